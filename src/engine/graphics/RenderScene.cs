@@ -1,0 +1,11 @@
+namespace Brakka.Engine;
+
+/// <summary>Everything of the scene that is there to be drawn. It is all that a renderer knows of the game.</summary>
+public sealed class RenderScene
+{
+    public Roster<MeshRenderer> Meshes { get; } = new();
+
+    public Roster<Camera> Cameras { get; } = new();
+
+    public Daylight? Daylight { get; internal set; }
+}
