@@ -1,0 +1,11 @@
+namespace Brakka.Content;
+
+/// <summary>Everything the game ships. The window, the tests and the bot all play this same catalog.</summary>
+public static class GameContent
+{
+    public static Catalog Create()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}
