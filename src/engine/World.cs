@@ -35,6 +35,9 @@ public sealed class World : IDisposable
     /// <summary>What the renderer draws.</summary>
     public RenderScene Graphics { get; } = new();
 
+    /// <summary>The canvases, for the renderer and for whoever works the pointer.</summary>
+    public UiScene Ui { get; } = new();
+
     /// <summary>The size of the window in pixels, kept up to date by the host.</summary>
     public Vector2 ScreenSize { get; set; } = new(1280, 720);
 
@@ -77,6 +80,7 @@ public sealed class World : IDisposable
             StepGame(elapsed);
 
         Stage.DestroyDoomed();
+        Ui.LayOut();
         Preferences.SaveIfChanged(elapsed);
     }
 
@@ -116,6 +120,7 @@ public sealed class World : IDisposable
         Time.Advance(elapsed);
         Stage.LoadRequestedScene();
         Input.BeginFrame();
+        Ui.RoutePointer(Input);
         Callbacks.RunStarts();
         Callbacks.RunUpdates();
         Scheduler.Run();
@@ -129,6 +134,7 @@ public sealed class World : IDisposable
     private void StepInterruption(IInterruption interruption, double elapsed)
     {
         Input.BeginFrame();
+        Ui.RoutePointer(Input);
         try
         {
             interruption.Step((float)Math.Min(elapsed, Timeline.LongestStep));

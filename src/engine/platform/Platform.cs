@@ -19,6 +19,8 @@ public sealed class Platform
 
     public IHttp Http { get; set; } = new HttpTransport();
 
+    public ITextMeasurer Text { get; set; } = new EvenTextMeasurer();
+
     /// <summary>None on a machine that cannot vibrate.</summary>
     public IHapticMotor? Haptics { get; set; }
 
