@@ -26,9 +26,13 @@ internal sealed class Stage
 
     public void LoadRequestedScene()
     {
-        if (requestedScene is not { } name)
-            return;
+        if (requestedScene is { } name)
+            Load(name);
+    }
 
+    // A method of its own, or its closure would be allocated on every frame.
+    private void Load(string name)
+    {
         requestedScene = null;
         if (Build(name) is not { } trees)
             return;

@@ -4,6 +4,7 @@ public enum FillShape
 {
     LeftToRight,
     BottomToTop,
+    TopToBottom,
 
     /// <summary>From twelve o'clock. The sprite is not sliced.</summary>
     Clockwise,
@@ -47,9 +48,12 @@ public sealed class Image : Graphic
         }
 
         float border = Sprite?.Border ?? 0;
-        var shown = FillShape == FillShape.BottomToTop
-            ? rect with { Height = rect.Height * Fill }
-            : rect with { Width = rect.Width * Fill };
+        var shown = FillShape switch
+        {
+            FillShape.BottomToTop => rect with { Height = rect.Height * Fill },
+            FillShape.TopToBottom => rect with { Y = rect.Max.Y - rect.Height * Fill },
+            _ => rect with { Width = rect.Width * Fill },
+        };
         shapes.Slices(Math.Min(border * BorderScale, Math.Min(rect.Width, rect.Height) / 2), new Vector2(border) / pixels, shown);
     }
 }
