@@ -56,6 +56,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal Roster<Animator> Animators { get; } = new();
+
     internal PreferenceStore Preferences { get; }
 
     /// <summary>Runs the catalog's start-up hooks and asks for its first scene.</summary>
@@ -125,6 +127,7 @@ public sealed class World : IDisposable
         Callbacks.RunUpdates();
         Scheduler.Run();
         mainThread.RunPosted();
+        Animator.StepAll(Animators);
 
         // Whatever this frame switched on has started by the time it is drawn: no label shows its bare id for a frame.
         Callbacks.RunStarts();
