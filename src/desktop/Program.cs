@@ -1,1 +1,4 @@
-return 0;
+using Brakka.Content;
+using Brakka.Desktop;
+
+return DesktopGame.Run(GameContent.Create());

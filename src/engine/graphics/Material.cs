@@ -27,6 +27,9 @@ public sealed class Material
 
     public Shading Shading { get; init; }
 
+    /// <summary>Goes up with every change of a property, so that whatever was prepared from the material can tell.</summary>
+    public int Version { get; private set; }
+
     public Color Color
     {
         get => GetColor(Tint, Color.White);
@@ -35,11 +38,19 @@ public sealed class Material
 
     public Color GetColor(string property, Color fallback = default) => colors.GetValueOrDefault(property, fallback);
 
-    public void SetColor(string property, Color value) => colors[property] = value;
+    public void SetColor(string property, Color value)
+    {
+        colors[property] = value;
+        Version++;
+    }
 
     public Vector4 GetVector(string property) => vectors.GetValueOrDefault(property);
 
-    public void SetVector(string property, Vector4 value) => vectors[property] = value;
+    public void SetVector(string property, Vector4 value)
+    {
+        vectors[property] = value;
+        Version++;
+    }
 
     public Material Copy() => new() { Shading = Shading, colors = new(colors), vectors = new(vectors) };
 }

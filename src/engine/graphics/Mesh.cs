@@ -7,6 +7,7 @@ namespace Brakka.Engine;
 public sealed class Mesh
 {
     private Bounds? bounds;
+    private bool? seeThrough;
 
     public required Vector3[] Positions { get; init; }
 
@@ -25,6 +26,9 @@ public sealed class Mesh
     public BoneWeight[] Skin { get; init; } = [];
 
     public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+
+    /// <summary>Whether any vertex is less than opaque.</summary>
+    public bool IsSeeThrough => seeThrough ??= Array.Exists(Colors, static color => color.A < 1);
 }
 
 /// <summary>A vertex follows <paramref name="Bone"/>, and <paramref name="Other"/> by the share <paramref name="Blend"/>.</summary>

@@ -4,6 +4,7 @@ namespace Brakka.Engine;
 public class MeshRenderer : Component
 {
     private bool ownsMaterial;
+    private Action? reportChange;
 
     public required Mesh Mesh { get; init; }
 
@@ -14,10 +15,14 @@ public class MeshRenderer : Component
         {
             field = value;
             ownsMaterial = false;
+            ReportChange();
         }
     }
 
     public bool CastsShadow { get; init; } = true;
+
+    /// <summary>A plainer shape that throws the shadow in place of <see cref="Mesh"/>; skinned if that is.</summary>
+    public Mesh? ShadowMesh { get; init; }
 
     /// <summary>This renderer's own copy of its material, made on first use: changing it changes nobody else.</summary>
     public Material OwnMaterial
@@ -31,7 +36,28 @@ public class MeshRenderer : Component
         }
     }
 
-    protected override void OnEnable() => World.Current.Graphics.Meshes.Add(this);
+    protected override void OnEnable()
+    {
+        var graphics = World.Current.Graphics;
+        graphics.Meshes.Add(this);
+        if (graphics.Watcher is null)
+            return;
 
-    protected override void OnDisable() => World.Current.Graphics.Meshes.Remove(this);
+        Node.Moved += reportChange ??= ReportChange;
+        ReportChange();
+    }
+
+    protected override void OnDisable()
+    {
+        var graphics = World.Current.Graphics;
+        graphics.Meshes.Remove(this);
+        Node.Moved -= reportChange;
+        graphics.Watcher?.OnGone(this);
+    }
+
+    private void ReportChange()
+    {
+        if (IsRunning)
+            World.Current.Graphics.Watcher?.OnChanged(this);
+    }
 }

@@ -8,4 +8,7 @@ public sealed class RenderScene
     public Roster<Camera> Cameras { get; } = new();
 
     public Daylight? Daylight { get; internal set; }
+
+    /// <summary>Set by a renderer before the first scene loads. Without one, nobody pays for following the meshes.</summary>
+    public IMeshWatcher? Watcher { get; set; }
 }
