@@ -6,6 +6,7 @@ public static class GameContent
     public static Catalog Create()
     {
         var catalog = new Catalog();
+        Texts.Register(catalog);
         return catalog;
     }
 }
