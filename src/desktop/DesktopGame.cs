@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brakka.Engine;
 
 namespace Brakka.Desktop;
@@ -25,24 +26,27 @@ public static class DesktopGame
 
     private static void Play(Catalog catalog, RunOptions options)
     {
-        var settings = BuildSettings.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "settings.json")));
+        var settings = SettingsFile.Read(SettingsFile.UsualPath);
+        using var data = new DataFolder(options.DataFolder);
+        using var log = new LogFile(data.PathOf("log.txt"), Console.Error);
         var display = Display.Probe();
         var fonts = new Fonts();
         var platform = new Platform
         {
             Settings = settings,
-            Log = new ConsoleLog(),
+            Log = log,
+            Preferences = new PreferenceFile(data.PathOf("prefs.json")),
+            Links = new LinkOpener(AppContext.BaseDirectory, LinkOpener.SystemOpener),
+            Language = CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en",
             Text = fonts,
         };
         options.SetUp?.Invoke(platform);
 
         using var window = new MainWindow(display, fonts, options);
         using var world = new World(platform, catalog);
+        Log.Info($"Brakka {Device.AppVersion}, drawn by {display.Renderer}");
+        if (data.Trouble is not null)
+            Log.Warning($"The data folder cannot be written, so progress may not be kept: {data.Trouble}");
         window.Play(world);
-    }
-
-    private sealed class ConsoleLog : ILogSink
-    {
-        public void Write(LogEntry entry) => Console.WriteLine(entry);
     }
 }

@@ -11,6 +11,8 @@ public sealed record RunOptions
     /// <summary>The game time of every frame in seconds, in place of the time that really passed.</summary>
     public double? FixedStep { get; init; }
 
+    public string DataFolder { get; init; } = Desktop.DataFolder.UsualPath;
+
     /// <summary>Has the last word on the platform before the world is made.</summary>
     public Action<Platform>? SetUp { get; init; }
 

@@ -13,6 +13,13 @@ internal sealed class Passes(GraphicsDevice device) : IDisposable
     private readonly BlendState noColor = new() { ColorWriteChannels = ColorWriteChannels.None };
     private readonly DepthStencilState shadowOnce = OncePerPixel(ShadowMark);
     private readonly DepthStencilState ghostOnce = OncePerPixel(GhostMark);
+    private readonly SamplerState oneMipLevel = new()
+    {
+        Filter = TextureFilter.LinearMipPoint,
+        AddressU = TextureAddressMode.Clamp,
+        AddressV = TextureAddressMode.Clamp,
+    };
+
     private Matrix4x4 shadowLift;
 
     public void LookThrough(in Frustum view)
@@ -27,6 +34,12 @@ internal sealed class Passes(GraphicsDevice device) : IDisposable
     public void BeginShadows() => Begin(BlendState.AlphaBlend, shadowOnce, RasterizerState.CullNone, shadowLift);
 
     public void BeginVeils() => Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, RasterizerState.CullCounterClockwise);
+
+    public void BeginPictures(Texture2D texture)
+    {
+        device.SamplerStates[0] = oneMipLevel;
+        Begin(BlendState.AlphaBlend, DepthStencilState.DepthRead, RasterizerState.CullNone, texture: texture);
+    }
 
     public void BeginDepthOnly() => Begin(noColor, DepthStencilState.Default, RasterizerState.CullCounterClockwise);
 
@@ -47,6 +60,7 @@ internal sealed class Passes(GraphicsDevice device) : IDisposable
         noColor.Dispose();
         shadowOnce.Dispose();
         ghostOnce.Dispose();
+        oneMipLevel.Dispose();
     }
 
     // Overlapping triangles would otherwise blend twice.
@@ -59,12 +73,15 @@ internal sealed class Passes(GraphicsDevice device) : IDisposable
         StencilPass = StencilOperation.Replace,
     };
 
-    private void Begin(BlendState blend, DepthStencilState depth, RasterizerState culling, Matrix4x4? world = null)
+    private void Begin(
+        BlendState blend, DepthStencilState depth, RasterizerState culling, Matrix4x4? world = null, Texture2D? texture = null)
     {
         device.BlendState = blend;
         device.DepthStencilState = depth;
         device.RasterizerState = culling;
         effect.World = world ?? Matrix4x4.Identity;
+        effect.TextureEnabled = texture is not null;
+        effect.Texture = texture;
         effect.CurrentTechnique.Passes[0].Apply();
     }
 }

@@ -11,6 +11,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly GraphicsDevice device;
     private readonly RenderScene scene;
     private readonly Passes passes;
+    private readonly ParticlePainter particles;
     private readonly Daylight usualDaylight = new();
     private readonly Batcher batcher = new();
     private readonly LooseMeshes loose = new();
@@ -26,6 +27,7 @@ internal sealed class SceneRenderer : IDisposable
         this.device = device;
         this.scene = scene;
         passes = new Passes(device);
+        particles = new ParticlePainter(device);
         baker = new Baker(new Lighting(usualDaylight));
         nearestFirst = (a, b) => DrawOrder(a).CompareTo(DrawOrder(b));
         scene.Watcher = batcher;
@@ -42,6 +44,7 @@ internal sealed class SceneRenderer : IDisposable
         var view = new Frustum(camera);
         GatherBatches(view);
         loose.Gather(batcher.Loose, view, baker);
+        particles.Gather(scene.Particles, view, baker);
         passes.LookThrough(view);
 
         passes.BeginOpaque();
@@ -57,9 +60,11 @@ internal sealed class SceneRenderer : IDisposable
         // The shadows float just above the ground; drawn after them, a monster does not wade in its own.
         passes.BeginOpaque();
         passes.Draw(loose.Figures);
+        passes.Draw(particles.Chunks);
 
         passes.BeginVeils();
         passes.Draw(loose.Veils);
+        particles.DrawPictures(view, passes);
 
         // Last, because their depth would hide the effects behind them.
         passes.BeginDepthOnly();
@@ -72,6 +77,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         scene.Watcher = null;
         passes.Dispose();
+        particles.Dispose();
         foreach (var batch in batcher.Batches)
             batch.Buffers?.Dispose();
     }

@@ -5,6 +5,8 @@ public sealed class RenderScene
 {
     public Roster<MeshRenderer> Meshes { get; } = new();
 
+    public Roster<ParticleSystem> Particles { get; } = new();
+
     public Roster<Camera> Cameras { get; } = new();
 
     public Daylight? Daylight { get; internal set; }
