@@ -28,7 +28,7 @@ public static partial class Icons
         .Fill(Box(0, 2, 52, 48, 7), Purple, Shade(Purple))
         .Fill(Polygon(-7, -9, 12, 2, -7, 13).Grow(3), Color.White));
 
-    public static Sprite NoAds { get; } = Icon(p => p
+    public static Sprite NoAds { get; } = Icon(pixels: 384, paint: p => p
         .Sticker(Circle(0, 1, 42), White)
         .Fill(Box(0, 1, 50, 38, 8), Ink)
         .Fill(Polygon(-6, -8, 11, 1, -6, 10).Grow(2.5f), Color.White)
@@ -58,6 +58,12 @@ public static partial class Icons
         .Fill(Circle(0, -4, 21) | Circle(30, 13, 4), Ink)
         .Fill(Circle(0, -4, 15), Blue, Shade(Blue))
         .Fill(Circle(-5, 2, 4.5f), Color.White));
+
+    public static Sprite Swap { get; } = Icon(p =>
+    {
+        var arrow = Line(8, -20, 13, 14, 13) | Polygon(10, 25, 25, 13, 10, 1).Grow(2);
+        p.Sticker(Circle(0, 1, 41), White).Fill((arrow | arrow.Turn(180)).Move(0, 2), Card);
+    });
 
     public static Sprite Info { get; } = Icon(p => p
         .Sticker(Circle(0, 1, 41), Yellow)
