@@ -56,6 +56,8 @@ public sealed class World : IDisposable
 
     internal Scheduler Scheduler { get; } = new();
 
+    internal Roster<Tween> Tweens { get; } = new();
+
     internal Roster<Animator> Animators { get; } = new();
 
     internal PreferenceStore Preferences { get; }
@@ -127,6 +129,7 @@ public sealed class World : IDisposable
         Callbacks.RunUpdates();
         Scheduler.Run();
         mainThread.RunPosted();
+        Tween.StepAll(Tweens);
         Animator.StepAll(Animators);
 
         // Whatever this frame switched on has started by the time it is drawn: no label shows its bare id for a frame.

@@ -12,9 +12,20 @@ public abstract class SceneObject
     /// <summary>Cancelled when this object is destroyed. Tasks that work for it pass this to their waits.</summary>
     public CancellationToken DestroyToken => IsDestroyed ? new CancellationToken(true) : (life ??= new()).Token;
 
+    /// <summary>The newest of this object's running tweens, which are chained.</summary>
+    internal Tween? FirstTween { get; set; }
+
+    /// <summary>Stops this object's tweens where they are, without completing them.</summary>
+    public void KillTweens()
+    {
+        while (FirstTween is { } tween)
+            tween.Kill();
+    }
+
     internal void MarkDestroyed()
     {
         IsDestroyed = true;
+        KillTweens();
         life?.Cancel();
         life = null;
     }
