@@ -11,7 +11,7 @@ public sealed class LinkOpener(string pagesFolder, string opener) : ILinkOpener
 
     public void Open(string address) => _ = OpenAsync(address);
 
-    internal async Task OpenAsync(string address)
+    private async Task OpenAsync(string address)
     {
         string? fault = Resolve(address) is { } target ? await Launch(target).ConfigureAwait(false) : "it is neither a web address nor a page of the game";
         if (fault is not null)
@@ -19,7 +19,7 @@ public sealed class LinkOpener(string pagesFolder, string opener) : ILinkOpener
     }
 
     // An opener runs whatever it is given, so it is given nothing but pages.
-    private string? Resolve(string address)
+    internal string? Resolve(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var absolute))
             return absolute.Scheme is "http" or "https" or "mailto" ? absolute.AbsoluteUri : null;
