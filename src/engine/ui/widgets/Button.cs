@@ -11,6 +11,8 @@ public sealed class Button : Control, IPointerClickListener, IPointerEnterListen
 
     public Color DisabledTint { get; init; } = new(0.6f, 0.6f, 0.66f);
 
+    public void ClearListeners() => Clicked = null;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
