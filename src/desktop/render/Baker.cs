@@ -16,9 +16,9 @@ internal sealed class Baker(Lighting lighting)
     public void AddSurface(MeshRenderer renderer, Geometry<Vertex> target)
     {
         var material = renderer.Material;
-        var mesh = material.Shading == Shading.Checker ? CheckerMesh.For(renderer) : renderer.Mesh;
+        var mesh = ShadedMeshes.For(renderer);
         pose.Set(renderer, mesh);
-        Shade(mesh, material.Color, material.GetColor(Material.Glow), material.Shading != Shading.Unlit, target);
+        Shade(mesh, material.Color, material.GetColor(Material.Glow), material.Shading is Shading.Lit or Shading.Checker, target);
     }
 
     public void AddSurface(Mesh mesh, in Matrix4x4 world, Color tint, Geometry<Vertex> target)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using Brakka.Engine;
 
 namespace Brakka.Desktop;
@@ -10,17 +9,7 @@ namespace Brakka.Desktop;
 /// </summary>
 internal static class CheckerMesh
 {
-    private static readonly ConditionalWeakTable<MeshRenderer, Cutting> Known = [];
-
-    public static Mesh For(MeshRenderer renderer)
-    {
-        var material = renderer.Material;
-        if (!Known.TryGetValue(renderer, out var known) || known.Material != material || known.Version != material.Version)
-            Known.AddOrUpdate(renderer, known = new Cutting(material, material.Version, Cut(renderer.Mesh, material)));
-        return known.Mesh;
-    }
-
-    private static Mesh Cut(Mesh mesh, Material material)
+    public static Mesh Cut(Mesh mesh, Material material)
     {
         var squares = 2 * material.GetVector("Tiling").AsVector2();
         Color[] pair = [material.GetColor("Color_1").WithAlpha(1), material.GetColor("Color_2").WithAlpha(1)];
@@ -77,8 +66,6 @@ internal static class CheckerMesh
         }
         return kept;
     }
-
-    private sealed record Cutting(Material Material, int Version, Mesh Mesh);
 
     private readonly record struct Point(Vector3 Position, Vector3 Normal, Vector2 Square)
     {

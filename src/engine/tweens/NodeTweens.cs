@@ -39,6 +39,10 @@ public static class NodeTweens
     public static Tween PunchScale(this Node node, Vector3 punch, float seconds, int vibrato, float elasticity) =>
         new PunchTween(node, punch, seconds, vibrato, elasticity);
 
+    /// <summary>Changes nothing: it only takes its time, and then completes.</summary>
+    public static Tween Idle(this SceneObject target, float seconds) =>
+        new ValueTween<SceneObject, float>(target, 0, seconds, static _ => 0, static (_, _) => { }, float.Lerp);
+
     /// <summary>Takes over tweens that were just made, and plays them in turn.</summary>
     public static Tween InSequence(this SceneObject target, params Tween[] steps) => new Sequence(target, steps);
 }
