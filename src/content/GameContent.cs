@@ -7,6 +7,7 @@ public static class GameContent
     {
         var catalog = new Catalog();
         Texts.Register(catalog);
+        ServiceContent.Register(catalog);
         return catalog;
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brakka.Engine;
+using Lumora.Local;
 
 namespace Brakka.Desktop;
 
@@ -40,6 +41,7 @@ public static class DesktopGame
             Language = CultureInfo.CurrentUICulture is { Name.Length: > 0 } culture ? culture.TwoLetterISOLanguageName : "en",
             Text = fonts,
         };
+        LocalServices.Install(platform, new FolderFiles(data.Path));
         options.SetUp?.Invoke(platform);
 
         using var window = new MainWindow(display, fonts, options);
