@@ -12,6 +12,7 @@ public sealed class World : IDisposable
     private readonly MainThread mainThread = new();
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private readonly List<IInterruption> interruptions = [];
+    private readonly Contacts contacts;
 
     public World(Platform platform, Catalog catalog)
     {
@@ -19,6 +20,7 @@ public sealed class World : IDisposable
         current = this;
         Platform = platform;
         Catalog = catalog;
+        contacts = new Contacts(Space);
         Preferences = new PreferenceStore(platform.Preferences);
         SynchronizationContext.SetSynchronizationContext(mainThread);
     }
@@ -57,6 +59,12 @@ public sealed class World : IDisposable
     internal Scheduler Scheduler { get; } = new();
 
     internal Roster<Tween> Tweens { get; } = new();
+
+    internal ColliderSpace Space { get; } = new();
+
+    internal PathGrid? Paths { get; set; }
+
+    internal Roster<VirtualCamera> Views { get; } = new();
 
     internal Roster<Animator> Animators { get; } = new();
 
@@ -126,6 +134,10 @@ public sealed class World : IDisposable
         Input.BeginFrame();
         Ui.RoutePointer(Input);
         Callbacks.RunStarts();
+        contacts.Step();
+
+        // What a contact switches on is updated in the same frame, since a fast hero may be gone by the next.
+        Callbacks.RunStarts();
         Callbacks.RunUpdates();
         Scheduler.Run();
         mainThread.RunPosted();
@@ -135,6 +147,7 @@ public sealed class World : IDisposable
         // Whatever this frame switched on has started by the time it is drawn: no label shows its bare id for a frame.
         Callbacks.RunStarts();
         Callbacks.RunLateUpdates();
+        CameraDirector.Step(Views);
     }
 
     private void StepInterruption(IInterruption interruption, double elapsed)
