@@ -33,6 +33,6 @@ public sealed class Item
 
     public override string ToString() => Describe(this);
 
-    internal static string Describe(Item? item) =>
-        string.Format(CultureInfo.InvariantCulture, "Item: {0}/{1} [{2}/{3}]", item?.Type, item?.UID, item?.Amount, item?.MaxAmount);
+    internal static string Describe(Item? item) => string.Format(
+        CultureInfo.InvariantCulture, "Item: {0}/{1} [{2}/{3}]", item?.Type, item?.UID, item?.Amount, item?.MaxAmount);
 }

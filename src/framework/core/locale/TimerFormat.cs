@@ -50,7 +50,8 @@ public static class TimerFormat
     public static string LongTime(TimeSpan span, string[] timePostfixes) => string.Format(
         Invariant,
         span.Days != 0 ? "{0:D2}{1:D1} {2:D2}{3:D1} {4:D2}{5:D1} {6:D2}{7:D1}" : "{2:D2}{3:D1} {4:D2}{5:D1} {6:D2}{7:D1}",
-        span.Days, timePostfixes[0], span.Hours, timePostfixes[1], span.Minutes, timePostfixes[2], span.Seconds, timePostfixes[3]);
+        span.Days, timePostfixes[0], span.Hours, timePostfixes[1],
+        span.Minutes, timePostfixes[2], span.Seconds, timePostfixes[3]);
 
     private static string TwoUnits(string pattern, TimeSpan span, string[] postfixes)
     {

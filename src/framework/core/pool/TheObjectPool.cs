@@ -18,7 +18,8 @@ public sealed partial class TheObjectPool : AManager<TheObjectPool>
 
     public Dictionary<string, Node> SceneObjDic { get; } = [];
 
-    public static Node? Get(string? Tag, bool bSetPosAndRot = false) => Get(Tag, Vector3.Zero, Quaternion.Identity, bSetPosAndRot);
+    public static Node? Get(string? Tag, bool bSetPosAndRot = false) =>
+        Get(Tag, Vector3.Zero, Quaternion.Identity, bSetPosAndRot);
 
     /// <summary>The object stays under its pool's folder unless the caller moves it.</summary>
     public static Node? Get(string? Tag, Vector3 Position, Quaternion Rotation, bool bSetPosAndRot = true) =>

@@ -55,7 +55,8 @@ public static partial class ExtensionMethods
     }
 
     /// <inheritdoc cref="LoadSprite"/>
-    public static void LoadSpriteAsync(this Image? I, string? Address) => Assets.Load<Sprite>(Address).Then(sprite => Show(I, sprite));
+    public static void LoadSpriteAsync(this Image? I, string? Address) =>
+        Assets.Load<Sprite>(Address).Then(sprite => Show(I, sprite));
 
     private static void Show(Image? image, Sprite? sprite)
     {

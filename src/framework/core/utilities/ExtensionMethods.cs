@@ -23,7 +23,7 @@ public static partial class ExtensionMethods
         return angle < 0 ? (angle + 360) % 360 : angle;
     }
 
-    /// <summary>At least 1, and below <paramref name="Value"/> plus <paramref name="Delta"/> where that leaves a choice.</summary>
+    /// <summary>Never below 1. The upper end, value plus delta, is left out.</summary>
     public static int RandomNear(this int Value, int Delta) => Rng.Range(Math.Max(1, Value - Delta), Math.Max(2, Value + Delta));
 
     public static Vector3 NearInCircleRaidus(this Vector3 InitialPos, float Radius) =>
@@ -57,7 +57,8 @@ public static partial class ExtensionMethods
     public static T? GetSafe<T>(this IReadOnlyList<T>? SomeList, int Index) =>
         Index >= 0 && Index < SomeList?.Count ? SomeList[Index] : default;
 
-    public static T? GetSafe<T>(this T[]? SomeArray, int Index) => Index >= 0 && Index < SomeArray?.Length ? SomeArray[Index] : default;
+    public static T? GetSafe<T>(this T[]? SomeArray, int Index) =>
+        Index >= 0 && Index < SomeArray?.Length ? SomeArray[Index] : default;
 
     public static bool IsNullOrEmpty<T>([NotNullWhen(false)] this IReadOnlyList<T>? SomeList) => SomeList is not { Count: > 0 };
 
