@@ -15,10 +15,10 @@ public sealed partial class LootBoxController
     {
         var layout = Data.StoreSettings.Slots;
         PlayerBoxes = Load();
-        if (PlayerBoxes is not null && PlayerBoxes.Slots?.Count == layout.Count)
+        if (PlayerBoxes is { Slots: { } saved } && saved.Count == layout.Count && saved.TrueForAll(IsWhole))
         {
             for (int slot = 0; slot < layout.Count; slot++)
-                Slots[slot] = Reconcile(layout[slot], Slots[slot]);
+                saved[slot] = Reconcile(layout[slot], saved[slot]);
         }
         else
         {
@@ -45,6 +45,9 @@ public sealed partial class LootBoxController
     }
 
     public FLootBoxStore? Load() => Persistence.GetEncrypted<FLootBoxStore>(SaveFileKey);
+
+    // A box that has lost its conditions would need no time at all.
+    private static bool IsWhole(FLootBox? box) => box.IsEmpty() || box.OpenConditions is not null;
 
     private FLootBox? Reconcile(FLootBox? planned, FLootBox? saved)
     {

@@ -41,7 +41,8 @@ public partial class ServerConnection : Component
     };
 
     public virtual IEnumerator<Wait> GetRequest(
-        string uri, string ApiVersion, bool sendToken, RequestResultCallback? callback = null, ResponseData? responseData = null) =>
+        string uri, string ApiVersion, bool sendToken,
+        RequestResultCallback? callback = null, ResponseData? responseData = null) =>
         Request(uri, ApiVersion, json: null, sendToken, callback, responseData);
 
     public virtual IEnumerator<Wait> PostRequest(

@@ -11,7 +11,7 @@ public sealed class Stats : Component
     public FStats? MyStats;
     public string? MySaveKey;
 
-    public static FStats Load(string SaveKey) => Persistence.GetEncrypted<FStats>(SaveKey) ?? FStats.New();
+    public FStats Load(string SaveKey) => Persistence.GetEncrypted<FStats>(SaveKey) ?? FStats.New();
 
     public void BeginPlay(string StatsSaveKey)
     {
@@ -43,5 +43,6 @@ public sealed class Stats : Component
 
     private static int ToInt(float value) => (int)MathF.Round(value);
 
-    private static DateTime ToDate(string text) => DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date) ? date : default;
+    private static DateTime ToDate(string text) =>
+        DateTime.TryParse(text, CultureInfo.CurrentCulture, out var date) ? date : default;
 }

@@ -112,7 +112,7 @@ public sealed class Locale : Component
             yield break;
 
         Persistence.Lang = CurrentLanguage;
-        UpdateTexts(Scenes.FindAll<LocaleText>(includeInactive: true));
+        UpdateTexts(UIManager.I.MainCanvas?.Node.FindAll<LocaleText>(includeInactive: true) ?? []);
         SetTimePostfixes();
         OnLanguageChangedEvent?.Invoke();
     }

@@ -84,12 +84,25 @@ public sealed partial class TheObjectPool : AManager<TheObjectPool>
     private static Pool EntryFor(Template template, int size, Pool.ResizePolicy resize) =>
         new() { Tag = template.Name, Templates = [template], Size = size, Resize = resize };
 
+    private static bool LacksPoolObject(Template? template)
+    {
+        try
+        {
+            return template is null || !template.Has<PoolObject>();
+        }
+        catch (Exception)
+        {
+            // A broken recipe must not cost the scene its other pools. It is reported when the pool runs it again.
+            return false;
+        }
+    }
+
     private void InitSinglePool(Pool? entry)
     {
         if (entry is null)
             return;
 
-        if (entry.Templates.GetSafe(0)?.Has<PoolObject>() != true)
+        if (LacksPoolObject(entry.Templates.GetSafe(0)))
             Log.Error("[ERROR] Missing PoolObject component! " + entry.Tag);
         else if (!PoolDict.ContainsKey(entry.Tag))
             PoolDict[entry.Tag] = new GOPool(entry, Node);
