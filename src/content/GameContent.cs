@@ -8,6 +8,7 @@ public static class GameContent
         var catalog = new Catalog();
         Texts.Register(catalog);
         ServiceContent.Register(catalog);
+        LobbyScreen.Register(catalog);
         return catalog;
     }
 }
