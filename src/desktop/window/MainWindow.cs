@@ -55,6 +55,7 @@ internal sealed class MainWindow : Game
         events = new WindowEvents(Window.Handle, world);
         scene = new SceneRenderer(GraphicsDevice, world.Graphics);
         ui = new UiRenderer(GraphicsDevice, fonts);
+        world.Platform.Audio = Speakers.Open();
         ReadScreenSize();
         world.Boot();
         clock.Lap();
@@ -96,6 +97,7 @@ internal sealed class MainWindow : Game
             clock.KeepPaceWith(Window.Handle);
         double elapsed = clock.Lap();
         world.Step(options.FixedStep ?? elapsed);
+        (world.Platform.Audio as Speakers)?.Update();
     }
 
     private void Idle()
