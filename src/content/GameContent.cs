@@ -9,6 +9,7 @@ public static class GameContent
         Texts.Register(catalog);
         ServiceContent.Register(catalog);
         LobbyScreen.Register(catalog);
+        Monsters.Register(catalog);
         return catalog;
     }
 }

@@ -47,7 +47,10 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A tube with a radius for each point of <paramref name="path"/>.</summary>
-    public MeshBuilder Tube(ReadOnlySpan<Vector3> path, ReadOnlySpan<float> radii, Paint paint, int sides = 6)
+    public MeshBuilder Tube(ReadOnlySpan<Vector3> path, ReadOnlySpan<float> radii, Paint paint, int sides = 6) =>
+        Loft(paint, RingsAlong(path, radii, sides));
+
+    private static Vector3[][] RingsAlong(ReadOnlySpan<Vector3> path, ReadOnlySpan<float> radii, int sides)
     {
         var circle = Outline.Circle(1, sides);
         var rings = new Vector3[path.Length][];
@@ -61,7 +64,7 @@ public sealed partial class MeshBuilder
             Vector3 center = path[i], x = across * radii[i], z = Vector3.Cross(across, along) * radii[i];
             rings[i] = Array.ConvertAll(circle, corner => center + x * corner.X + z * corner.Y);
         }
-        return Loft(paint, rings);
+        return rings;
     }
 
     private static Vector2[] Arc(float fromDegrees, int bands)

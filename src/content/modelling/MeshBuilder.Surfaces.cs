@@ -41,6 +41,14 @@ public sealed partial class MeshBuilder
     private MeshBuilder Loft(Paint paint, Vector3[][] rings, List<int[]> cap)
     {
         int count = rings[0].Length, last = (rings.Length - 1) * count;
+        var bottom = cap.Select(face => Enumerable.Reverse(face).ToArray());
+        var top = cap.Select(face => Array.ConvertAll(face, i => last + i));
+        return AddShape([.. rings.SelectMany(ring => ring)], Walls(rings), [.. bottom, .. top], paint);
+    }
+
+    private static List<int[]> Walls(Vector3[][] rings)
+    {
+        int count = rings[0].Length, last = (rings.Length - 1) * count;
         var sides = new List<int[]>();
         for (int ring = 0; ring < last; ring += count)
         {
@@ -50,16 +58,18 @@ public sealed partial class MeshBuilder
                 sides.Add([here, next, next + count, here + count]);
             }
         }
-
-        var bottom = cap.Select(face => Enumerable.Reverse(face).ToArray());
-        var top = cap.Select(face => Array.ConvertAll(face, i => last + i));
-        return AddShape([.. rings.SelectMany(ring => ring)], sides, [.. bottom, .. top], paint);
+        return sides;
     }
 
     private MeshBuilder AddShape(Vector3[] points, List<int[]> sides, List<int[]> ends, Paint paint)
     {
         float low = points.Min(point => point.Y), height = points.Max(point => point.Y) - low;
         var tints = Array.ConvertAll(points, point => paint.At(height > 0 ? (point.Y - low) / height : 1));
+        return AddShape(points, tints, sides, ends);
+    }
+
+    private MeshBuilder AddShape(Vector3[] points, Color[] tints, List<int[]> sides, List<int[]> ends)
+    {
         var placed = Array.ConvertAll(points, point => Vector3.Transform(point, placement));
         if (IsMirrored)
         {

@@ -52,6 +52,8 @@ internal sealed class MainWindow : Game
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, SmallestSide, SmallestSide);
+        if (world.Catalog.Icon is { } icon)
+            WindowIcon.Set(Window.Handle, icon.Texture);
         events = new WindowEvents(Window.Handle, world);
         scene = new SceneRenderer(GraphicsDevice, world.Graphics);
         ui = new UiRenderer(GraphicsDevice, fonts);

@@ -46,6 +46,16 @@ internal static class Sdl
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetWindowMinimumSize(nint window, int width, int height);
 
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    public static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    public static extern nint CreateSurfaceOver(
+        nint pixels, int width, int height, int depth, int pitch, uint redMask, uint greenMask, uint blueMask, uint alphaMask);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    public static extern void FreeSurface(nint surface);
+
     [DllImport(Library, EntryPoint = "SDL_GL_SetAttribute")]
     public static extern int SetGlAttribute(int attribute, int value);
 

@@ -9,7 +9,8 @@ public sealed class AnimationController
     public required IReadOnlyList<AnimationLayer> Layers { get; init; }
 
     /// <summary>A controller that only ever plays one clip.</summary>
-    public static AnimationController Playing(AnimationClip clip) => new() { Layers = [new() { States = [new("Playing", clip)] }] };
+    public static AnimationController Playing(AnimationClip clip) =>
+        new() { Layers = [new() { States = [new("Playing", clip)] }] };
 }
 
 /// <summary>A value through which the game steers a controller. Bools and triggers are held as 0 and 1.</summary>

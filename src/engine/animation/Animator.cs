@@ -1,6 +1,9 @@
 namespace Brakka.Engine;
 
-/// <summary>Plays a controller's clips on some nodes. Switched off, it leaves them as they are and later goes on from there.</summary>
+/// <summary>
+/// Plays a controller's clips on some nodes. Switched off, it leaves them as they are and later goes on from
+/// there.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly AnimationParameter[] parameters = [];

@@ -1,6 +1,9 @@
 namespace Brakka.Engine;
 
-/// <summary>A cross-fade that begins when all its conditions hold. With no <paramref name="From"/> it leaves any other state.</summary>
+/// <summary>
+/// A cross-fade that begins when all its conditions hold. With no <paramref name="From"/> it leaves any other
+/// state.
+/// </summary>
 public sealed record Transition(AnimationState? From, AnimationState To, float FadeSeconds, params IReadOnlyList<Condition> When)
 {
     /// <summary>How far the clip being left must have played, from 0 to 1.</summary>

@@ -5,6 +5,9 @@ public sealed class Catalog
 {
     public string? FirstScene { get; set; }
 
+    /// <summary>What stands for the game in the title bar and the task bar.</summary>
+    public Sprite? Icon { get; set; }
+
     /// <summary>Run once when the game boots, before the first scene.</summary>
     public List<Action> StartupHooks { get; } = [];
 

@@ -119,7 +119,8 @@ public sealed class AnimatorTests : TestWorld
         var wave = new AnimationState("Wave", new AnimationClip(1, Hold(-3)));
         var controller = new AnimationController
         {
-            Parameters = [AnimationParameter.Float("Moving"), AnimationParameter.Float("Pace", 1), AnimationParameter.Trigger("Wave")],
+            Parameters =
+                [AnimationParameter.Float("Moving"), AnimationParameter.Float("Pace", 1), AnimationParameter.Trigger("Wave")],
             Layers =
             [
                 new()
