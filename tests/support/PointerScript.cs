@@ -13,7 +13,7 @@ public static class PointerScript
     {
         var middle = ((RectNode)node).ScreenRect.Center;
         if (!test.CanClick(node))
-            throw new InvalidOperationException($"'{node}' cannot be clicked; at {middle} lies '{test.World.Ui.NodeAt(middle)}'.");
+            throw new InvalidOperationException($"'{node}' is out of reach; at {middle} lies '{test.World.Ui.NodeAt(middle)}'.");
         test.ClickAt(middle);
     }
 

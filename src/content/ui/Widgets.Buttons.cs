@@ -15,7 +15,8 @@ public static partial class Widgets
         float scale = Math.Clamp(place.Size.Y / 150, 0.7f, 1.3f);
         return Plate(name, place, Frames.Button(color), borderScale: scale)
             .Clickable(out button)
-            .With(new RectNode("Face", Place.Fill(8 * scale, (Frames.ButtonLip + 4) * scale, 8 * scale, 8 * scale)).With(content));
+            .With(new RectNode("Face", Place.Fill(8 * scale, (Frames.ButtonLip + 4) * scale, 8 * scale, 8 * scale))
+                .With(content));
     }
 
     /// <summary>A button with a caption from the language files, and an icon before it if one is given.</summary>

@@ -28,13 +28,16 @@ public static partial class Widgets
 
                 // Clear of the title above and of the ad banner below.
                 new RectNode("Room", Place.Fill(50, 110, 50, 130)).With(
-                    new RectNode("Fit", Place.Center(width, height)).With(new ScaleToFit { MaxScale = 1.3f }).With(panel.ScalableRect)),
+                    new RectNode("Fit", Place.Center(width, height))
+                        .With(new ScaleToFit { MaxScale = 1.3f })
+                        .With(panel.ScalableRect)),
             ],
         };
     }
 
-    /// <summary>A <see cref="Popup"/> on a card with a title. Content is placed in the card, below <see cref="TitleRoom"/>.</summary>
-    public static RectNode Dialog(PopupPanel panel, string titleSid, float width, float height, bool closable, params Node[] content)
+    /// <summary>A pop-up on a card with a title. Content goes on the card, below <see cref="TitleRoom"/>.</summary>
+    public static RectNode Dialog(
+        PopupPanel panel, string titleSid, float width, float height, bool closable, params Node[] content)
     {
         var card = Plate("Card", Place.Fill(), Frames.Card(Theme.Card))
             .With(content)

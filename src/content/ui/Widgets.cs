@@ -69,7 +69,7 @@ public static partial class Widgets
 
     /// <summary>A stretched sprite, such as one of the <see cref="Frames"/>.</summary>
     public static RectNode Plate(string name, Place place, Sprite? sprite, Color? color = null, float borderScale = 1) =>
-        new(name, place) { Components = [new Image { Sprite = sprite, Color = color ?? Color.White, BorderScale = borderScale }] };
+        new RectNode(name, place).With(new Image { Sprite = sprite, Color = color ?? Color.White, BorderScale = borderScale });
 
     /// <summary>A raised card.</summary>
     public static RectNode Card(string name, Place place, Color? color = null) =>
@@ -92,13 +92,15 @@ public static partial class Widgets
 
     /// <summary>A progress bar driven by a slider's value.</summary>
     public static RectNode Bar(out Slider slider, Place place, Color color) => Plate("Bar", place, Frames.Pill, Theme.Ink)
-        .With(Plate("Track", Place.Fill(7), Frames.Pill, Theme.Well).With(Plate("Filled", Place.Fill(), Frames.Gloss, color).As(out var bar)))
+        .With(Plate("Track", Place.Fill(7), Frames.Pill, Theme.Well)
+            .With(Plate("Filled", Place.Fill(), Frames.Gloss, color).As(out var bar)))
         .With(slider = new Slider { Bar = bar, Interactable = false }, new CanvasGroup { BlocksPointer = false });
 
     /// <summary>A progress bar driven by an image's fill.</summary>
-    public static RectNode FillBar(out Image filled, Place place, Color color) => Plate("Bar", place, Frames.Pill, Theme.Ink).With(
-        Plate("Track", Place.Fill(7), Frames.Pill, Theme.Well),
-        new RectNode("Filled", Place.Fill(7)) { Components = [filled = new Image { Sprite = Frames.Gloss, Color = color }] });
+    public static RectNode FillBar(out Image filled, Place place, Color color) =>
+        Plate("Bar", place, Frames.Pill, Theme.Ink).With(
+            Plate("Track", Place.Fill(7), Frames.Pill, Theme.Well),
+            new RectNode("Filled", Place.Fill(7)) { Components = [filled = new Image { Sprite = Frames.Gloss, Color = color }] });
 
     /// <summary>The whole of its parent as the place to steer from. It goes first, so that buttons lie over it.</summary>
     public static RectNode JoystickArea(out Joystick joystick) => new RectNode("Joystick", Place.Fill())
@@ -107,8 +109,9 @@ public static partial class Widgets
             Plate("Knob", Place.Center(170, 170), JoystickKnob).As(out var knob)))
         .With(joystick = new Joystick { Base = pad, Knob = knob });
 
-    private static Sprite JoystickRim { get; } = Stickers.Icon(pixels: 384, paint: p => p
-        .Fill(Shape.Circle(0, 0, 48).Edge(2.4f) | Shape.Line(2.4f, -4.5f, 37, 0, 41, 4.5f, 37).Around(4), Color.White.WithAlpha(0.75f)));
+    private static Sprite JoystickRim { get; } = Stickers.Icon(pixels: 384, paint: p => p.Fill(
+        Shape.Circle(0, 0, 48).Edge(2.4f) | Shape.Line(2.4f, -4.5f, 37, 0, 41, 4.5f, 37).Around(4),
+        Color.White.WithAlpha(0.75f)));
 
     private static Sprite JoystickKnob { get; } = Stickers.Icon(p => p
         .Sticker(Shape.Circle(0, 1, 43), Theme.White, line: 3.5f)

@@ -8,7 +8,8 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
 {
     private readonly Dictionary<Texture, Texture2D> uploaded = [];
 
-    public Texture2D Get(Texture picture) => uploaded.TryGetValue(picture, out var texture) ? texture : uploaded[picture] = Upload(picture);
+    public Texture2D Get(Texture picture) =>
+        uploaded.TryGetValue(picture, out var texture) ? texture : uploaded[picture] = Upload(picture);
 
     public void Dispose()
     {
@@ -19,7 +20,10 @@ internal sealed class SpriteTextures(GraphicsDevice device) : IDisposable
     private static uint Premultiply(uint pixel)
     {
         uint alpha = pixel >> 24;
-        return (pixel & 255) * alpha / 255 | (pixel >> 8 & 255) * alpha / 255 << 8 | (pixel >> 16 & 255) * alpha / 255 << 16 | alpha << 24;
+        return (pixel & 255) * alpha / 255
+            | (pixel >> 8 & 255) * alpha / 255 << 8
+            | (pixel >> 16 & 255) * alpha / 255 << 16
+            | alpha << 24;
     }
 
     private static uint[] Halve(uint[] pixels, int width, int height)

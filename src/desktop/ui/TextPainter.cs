@@ -23,15 +23,17 @@ internal sealed class TextPainter(Fonts fonts, GlyphAtlas atlas)
         var reach = new Rect(-0.3f, -0.5f, fonts.Width(text, style.Weight) + 0.6f, 1.7f);
         var batch = batches.For(atlas.Texture, clip, reach.Bounds(toScreen));
         int size = GlyphAtlas.SizeFor(pixelsPerEm);
+        var lowered = Matrix3x2.CreateTranslation(0, -style.Shadow) * toScreen;
         if (style.Shadow > 0)
-            Layer(batch, text, style.Weight, size, style.Outline, style.ShadowColor, Matrix3x2.CreateTranslation(0, -style.Shadow) * toScreen);
+            Layer(batch, text, style.Weight, size, style.Outline, style.ShadowColor, lowered);
         if (style.Outline > 0)
             Layer(batch, text, style.Weight, size, style.Outline, style.OutlineColor, toScreen);
         Layer(batch, text, style.Weight, size, 0, style.Color, toScreen);
     }
 
     private void Layer(
-        UiBatches.Batch batch, ReadOnlySpan<char> text, FontWeight weight, int size, float outline, Color color, Matrix3x2 emToScreen)
+        UiBatches.Batch batch, ReadOnlySpan<char> text, FontWeight weight, int size,
+        float outline, Color color, Matrix3x2 emToScreen)
     {
         float pen = 0;
         for (int i = 0; i < text.Length; pen += fonts[weight].Advance(text, i++))

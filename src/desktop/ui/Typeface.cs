@@ -34,7 +34,8 @@ public sealed class Typeface
         float size = pixelsPerEm * SizePerEm;
         source.GetGlyphMetrics(id, size, out _, out int left, out int top, out int right, out int bottom);
         var bitmap = new GlyphBitmap(left - margin, top - margin, right - left + 2 * margin, bottom - top + 2 * margin);
-        source.RasterizeGlyphBitmap(id, size, bitmap.Coverage, margin * bitmap.Width + margin, right - left, bottom - top, bitmap.Width);
+        source.RasterizeGlyphBitmap(
+            id, size, bitmap.Coverage, margin * bitmap.Width + margin, right - left, bottom - top, bitmap.Width);
         return bitmap;
     }
 
@@ -51,5 +52,6 @@ public sealed class Typeface
     private float Kerning(char left, char right) =>
         kerning.TryGetValue((left, right), out float known)
             ? known
-            : kerning[(left, right)] = source.GetGlyphKernAdvance(Glyph(left).Id, Glyph(right).Id, MeasuringSize * SizePerEm) / MeasuringSize;
+            : kerning[(left, right)] =
+                source.GetGlyphKernAdvance(Glyph(left).Id, Glyph(right).Id, MeasuringSize * SizePerEm) / MeasuringSize;
 }

@@ -11,7 +11,8 @@ internal sealed class UiRenderer : IDisposable
     private const int QuadsPerCall = 4096;
 
     private static readonly short[] QuadIndices =
-        [.. Enumerable.Range(0, QuadsPerCall).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(4 * quad + corner)))];
+        [.. Enumerable.Range(0, QuadsPerCall)
+            .SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => (short)(4 * quad + corner)))];
 
     private readonly GraphicsDevice device;
     private readonly BasicEffect effect;
@@ -97,7 +98,8 @@ internal sealed class UiRenderer : IDisposable
     {
         var min = Vector2.Round(batch.Clip.Min);
         var max = Vector2.Round(batch.Clip.Max);
-        device.ScissorRectangle = new Xna.Rectangle((int)min.X, (int)(screenHeight - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
+        device.ScissorRectangle =
+            new Xna.Rectangle((int)min.X, (int)(screenHeight - max.Y), (int)(max.X - min.X), (int)(max.Y - min.Y));
         effect.TextureEnabled = batch.Texture is not null;
         effect.Texture = batch.Texture;
         effect.CurrentTechnique.Passes[0].Apply();

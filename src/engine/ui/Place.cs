@@ -34,7 +34,8 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     /// <summary>All of the parent but a margin.</summary>
     public static Place Fill(float margin = 0) => Fill(margin, margin, margin, margin);
 
-    public static Place Fill(float left, float bottom, float right, float top) => Span(0, 0, 1, 1).Inset(left, bottom, right, top);
+    public static Place Fill(float left, float bottom, float right, float top) =>
+        Span(0, 0, 1, 1).Inset(left, bottom, right, top);
 
     /// <summary>A share of the parent, given in fractions.</summary>
     public static Place Span(float left, float bottom, float right, float top) =>

@@ -14,7 +14,8 @@ public sealed class DrawingTests : UiFixture
     {
         Add(new Image { Sprite = Frame40, FillShape = shape, Fill = fill }, Place.Center(200, 100));
 
-        float covered = Draw().Quads.Sum(it => MathF.Abs(Vector2.Cross(it.C.Position - it.A.Position, it.D.Position - it.B.Position)) / 2);
+        float covered = Draw().Quads
+            .Sum(it => MathF.Abs(Vector2.Cross(it.C.Position - it.A.Position, it.D.Position - it.B.Position)) / 2);
 
         Assert.Equal(area, covered, 1f);
     }
@@ -39,7 +40,8 @@ public sealed class DrawingTests : UiFixture
     [InlineData("one two three", 400, 500, false, "one two three", true)]
     [InlineData("one two three", 400, 70, true, "one two three", true)]
     [InlineData("unbreakable it", 400, 500, true, "unbreakable|it", true)]
-    public void TextBreaksAtSpacesAndShrinksOnlyWhenItMust(string text, float width, float height, bool wraps, string lines, bool shrunk)
+    public void TextBreaksAtSpacesAndShrinksOnlyWhenItMust(
+        string text, float width, float height, bool wraps, string lines, bool shrunk)
     {
         var label = Add(new Label { Text = text, FontSize = 100, Wraps = wraps }, Place.Center(width, height));
 

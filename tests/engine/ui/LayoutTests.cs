@@ -36,7 +36,8 @@ public sealed class LayoutTests : UiFixture
     [Fact]
     public void AColumnSkipsHiddenChildrenAndGrowsWithTheRest()
     {
-        var column = Add(new StackLayout { Vertical = true, Spacing = 10, Padding = 5, FitsContent = true }, Place.Top(100, 0).Pivoted(0.5f, 1));
+        var column = Add(
+            new StackLayout { Vertical = true, Spacing = 10, Padding = 5, FitsContent = true }, Place.Top(100, 0).Pivoted(0.5f, 1));
         var rows = Enumerable.Range(0, 3).Select(_ => Add(new Image(), Place.BottomLeft(100, 50), column.Node).RectNode).ToList();
         rows[1].Active = false;
         Step();

@@ -15,7 +15,8 @@ public abstract class UiFixture : TestWorld
         (RectNode)new RectNode("Canvas") { Components = [new Canvas { SortOrder = sortOrder }] }.Spawn();
 
     protected static void AssertNear(Rect expected, Rect actual) => Assert.True(
-        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.05f, $"{actual} is not {expected}");
+        Vector2.Distance(expected.Min, actual.Min) + Vector2.Distance(expected.Max, actual.Max) < 0.05f,
+        $"{actual} is not {expected}");
 
     protected T Add<T>(T component, Place place, Node? parent = null) where T : Component
     {

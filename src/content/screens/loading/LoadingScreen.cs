@@ -18,7 +18,7 @@ public static class LoadingScreen
             TitlePicture(out _),
             Localised("SID_LOADING", Caption, Theme.Large),
             Bar(out var slider, Place.Around(0.5f, 0.12f, 860, 72), Theme.Green))
-        .With(new LoadingSlider { Slider = slider });
+        .With(new LoadingSlider { Slider = slider }, new HideUntilTranslated());
 
     /// <summary>It starts out covering the screen, since a scene has nothing to show until its lobby is ready.</summary>
     internal static RectNode Loader()

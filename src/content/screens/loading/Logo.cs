@@ -19,7 +19,8 @@ internal static class Logo
         crack: Line(2.2f, -18, 50, -21, 40, -15, 34));
 
     private static readonly Sprite A = Letter(
-        Polygon(-14, 47, 14, 47, 39, -47, 16, -47, 12, -29, -12, -29, -16, -47, -39, -47).Grow(3) - Polygon(0, 16, 5, -8, -5, -8).Grow(2),
+        Polygon(-14, 47, 14, 47, 39, -47, 16, -47, 12, -29, -12, -29, -16, -47, -39, -47).Grow(3)
+            - Polygon(0, 16, 5, -8, -5, -8).Grow(2),
         crack: Line(2.2f, 30, -2, 21, -6, 19, -16, 12, -19));
 
     private static readonly Sprite K = Letter(
@@ -30,7 +31,8 @@ internal static class Logo
     {
         var jaws = Box(0, -30, 84, 40, 17);
         var teeth = (Polygon(2, -8, 10, -24, 18, -8) | Polygon(19, -8, 28, -28, 37, -8)).Grow(1).Mirrored();
-        p.Sticker(Polygon(-11, 32, 0, 52, 11, 32).Grow(2) | Polygon(12, 32, 26, 46, 30, 26).Grow(2).Mirrored(), Theme.Orange, line: 3.5f)
+        var crest = Polygon(-11, 32, 0, 52, 11, 32) | Polygon(12, 32, 26, 46, 30, 26).Mirrored();
+        p.Sticker(crest.Grow(2), Theme.Orange, line: 3.5f)
             .Sticker((Oval(52, 40, 44, 56) - Oval(40, 54, 44, 50)).Move(0, -6).Mirrored(), Theme.White, line: 3.5f)
             .Sticker(Box(0, -16, 116, 106, 44), Theme.Green, line: 4)
             .Fill(jaws.Grow(3) | Oval(24, 10, 35, 31).Mirrored(), Theme.Ink)
@@ -44,7 +46,8 @@ internal static class Logo
     /// <summary>Fills 1080 by 900 units.</summary>
     public static RectNode Build(Place place)
     {
-        (Sprite Sprite, float Lean, float Lift)[] letters = [(B, 8, -14), (R, 2, 8), (A, -3, 4), (K, 4, 14), (K, -4, 0), (A, -8, -14)];
+        (Sprite Sprite, float Lean, float Lift)[] letters =
+            [(B, 8, -14), (R, 2, 8), (A, -3, 4), (K, 4, 14), (K, -4, 0), (A, -8, -14)];
         var logo = new RectNode("Logo", place).With(Icon(Monster, Place.Center(720, 675).Move(0, 140)));
 
         // From the right, so that each letter overlaps the next.

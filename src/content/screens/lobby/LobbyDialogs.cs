@@ -23,7 +23,9 @@ internal static class LobbyDialogs
         Showpiece(Icons.NoAds),
         Localised("SID_NO_ADS_ABOUT", Place.Bottom(780, 160).Move(0, 380), 58, wraps: true),
         Paragraph("SID_NO_ADS_NOTE", Place.Bottom(760, 110).Move(0, 256), Theme.Small),
-        BevelButton(out panel.BuyButton, "Buy", MainAction, Theme.Green, Text(out panel.PriceText, Place.Fill(24, 0, 24, 0), Theme.Title)));
+        BevelButton(
+            out panel.BuyButton, "Buy", MainAction, Theme.Green,
+            Text(out panel.PriceText, Place.Fill(24, 0, 24, 0), Theme.Title)));
 
     public static RectNode Rating()
     {
@@ -39,7 +41,8 @@ internal static class LobbyDialogs
     }
 
     private static RectNode Showpiece(Sprite icon) =>
-        Plate("Rays", Place.Top(620, 620).Move(0, -14), Frames.Rays, Color.White.WithAlpha(0.45f)).With(Icon(icon, Place.Center(360, 360)));
+        Plate("Rays", Place.Top(620, 620).Move(0, -14), Frames.Rays, Color.White.WithAlpha(0.45f))
+            .With(Icon(icon, Place.Center(360, 360)));
 
     private static Node Star(int fromMiddle)
     {

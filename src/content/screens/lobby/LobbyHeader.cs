@@ -16,7 +16,7 @@ internal static class LobbyHeader
             IconButton(out lobby.SettingsButton, "Settings", Place.Center(130, 134), Theme.Blue, Icons.Gear)),
         Slot(Place.Around(0, 1, 0, 0).Move(200, -290), Place.Around(0, 1, 0, 0).Move(520, -140), Best(lobby)),
         Slot(Place.Around(0.5f, 1, 0, 0).Move(-105, -105), Place.Around(0.5f, 1, 0, 0).Move(0, -140), League(lobby)),
-        Slot(Place.Around(1, 1, 0, 0).Move(-110, -290), Place.Around(1, 1, 0, 0).Move(-690, -140), AdsFree(lobby)),
+        Slot(Place.Around(1, 1, 0, 0).Move(-130, -290), Place.Around(1, 1, 0, 0).Move(-690, -140), AdsFree(lobby)),
         Slot(
             Place.Around(1, 1, 0, 0).Move(-190, -105),
             Place.Around(1, 1, 0, 0).Move(-280, -140),
@@ -39,5 +39,5 @@ internal static class LobbyHeader
         .With(new UIAdsFreeButton(), lobby.AdsFreeButton = new UIShowHideElement())
         .With(
             Icon(Icons.NoAds, Place.Top(140, 140)),
-            Localised("SID_NO_ADS", Place.Bottom(200, 84).Move(0, -26), 38, wraps: true));
+            Localised("SID_NO_ADS", Place.Bottom(220, 50).Move(0, -10), 38));
 }

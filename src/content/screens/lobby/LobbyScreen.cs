@@ -59,7 +59,7 @@ public static class LobbyScreen
     {
         var message = new UIPopupMessage
         {
-            SHE = new UIShowHideElement { bMove = true, HiddenPosition = new(0, 140), ShownPosition = new(0, -420), Ease = Ease.OutBack },
+            SHE = new() { bMove = true, HiddenPosition = new(0, 140), ShownPosition = new(0, -420), Ease = Ease.OutBack },
         };
         return Card("InfoMessage", Place.Around(0.5f, 1, 980, 190).Move(0, 140), Theme.Purple).With(message, message.SHE).With(
             Icon(Icons.Info, Place.Left(120, 120).Move(36, 6)),

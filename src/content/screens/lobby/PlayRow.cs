@@ -14,7 +14,8 @@ internal static class PlayRow
         .With(
             Mode(lobby),
             BevelButton(
-                out lobby.PlayButton, "Play", Place.Center(460, 180), Theme.Green, Localised("SID_PLAY", Place.Fill(30, 0, 30, 0), 100)),
+                out lobby.PlayButton, "Play", Place.Center(460, 180), Theme.Green,
+                Localised("SID_PLAY", Place.Fill(30, 0, 30, 0), 100)),
             BevelButton(
                 out lobby.GetBiggerButton, "GetBigger", Place.Right(SideWidth, SideHeight), Theme.Orange,
                 Icon(Icons.Grow, IconPlace),
@@ -33,11 +34,12 @@ internal static class PlayRow
         lobby.GameModeColors = [.. modes.Select(ModeDialog.ColorOf).SelectMany(color => new[] { color, Theme.Shade(color) })];
         lobby.GameMode_OuterImage = new Image { Sprite = Frames.Rounded, BorderScale = 1.1f };
         lobby.GameMode_InnerImage = new Image { Sprite = Frames.Rounded, BorderScale = 1.1f };
-        return Plate("Mode", Place.Left(SideWidth, SideHeight), Frames.Rounded, Theme.Ink, 1.33f).Clickable(out lobby.ModeButton).With(
+        return Plate("Mode", Place.Left(SideWidth, SideHeight), Frames.Rounded, Theme.Ink, 1.33f).With(
             new RectNode("Outer", Place.Fill(8)).With(lobby.GameMode_OuterImage),
             new RectNode("Inner", Place.Fill(8, 24, 8, 8)).With(lobby.GameMode_InnerImage).With(
                 Icon(out lobby.GameMode_Icon, null, IconPlace),
                 Text(out lobby.GameModeText, CaptionPlace.Move(0, -3), Theme.Small)),
-            Icon(Icons.Swap, Place.TopLeft(76, 76).Move(-12, 20)));
+            Icon(Icons.Swap, Place.TopLeft(76, 76).Move(-12, 20)))
+            .Clickable(out lobby.ModeButton);
     }
 }

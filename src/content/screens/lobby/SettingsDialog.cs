@@ -22,10 +22,12 @@ internal static class SettingsDialog
                 Row("SID_VIBRATION", Icons.Vibration, out panel.VibroButton, out panel.VibroOnImage, out panel.VibroOffImage),
                 Row("SID_TOP_VIEW", Icons.Camera, out panel.CamButton, out panel.TopDownCamOnImage, out panel.TopDownCamOffImage),
                 TextButton(out panel.RestorePurchasesButton, "SID_RESTORE_PURCHASES", Place.Center(RowWidth, 126), Theme.Blue),
-                TextButton(out _, "SID_CONSENT_SETTINGS", Place.Center(RowWidth, 126), Theme.Blue).With(new UIUMPSettingsButton())),
+                TextButton(out _, "SID_CONSENT_SETTINGS", Place.Center(RowWidth, 126), Theme.Blue)
+                    .With(new UIUMPSettingsButton())),
             QuietButton(out panel.TermsButton, "SID_TERMS", Place.BottomLeft(330, 90).Move(50, 100), 44),
             QuietButton(out panel.PrivacyButton, "SID_PRIVACY", Place.BottomRight(470, 90).Move(-50, 100), 44),
-            new RectNode("Version", Place.Bottom(400, 50).Move(0, 44)).With(panel.Version = new Label { FontSize = 36, Color = Theme.Pale }));
+            new RectNode("Version", Place.Bottom(400, 50).Move(0, 44))
+                .With(panel.Version = new Label { FontSize = 36, Color = Theme.Pale }));
     }
 
     private static RectNode Row(string sid, Sprite icon, out Button button, out Image on, out Image off)

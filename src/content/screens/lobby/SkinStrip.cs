@@ -10,13 +10,13 @@ internal static class SkinStrip
 
     public static RectNode Build(out UIHeroesChooser chooser)
     {
-        var tiles = new RectNode("Tiles", Place.Left(0, Height)).With(new StackLayout { Spacing = 10, Padding = 14, FitsContent = true });
-        chooser = new UIHeroesChooser { HeroViewPrefab = new Template(Tile), Parent = tiles, ScrollRect = new ScrollView { Content = tiles } };
+        var tiles = new RectNode("Tiles", Place.Left(0, Height)).With(new StackLayout { Spacing = 10, FitsContent = true });
+        chooser = new() { HeroViewPrefab = new Template(Tile), Parent = tiles, ScrollRect = new() { Content = tiles } };
         return new RectNode("Skins", Place.AcrossBottom(Height, margin: 24).Move(0, 500))
-            .With(chooser, new WidePlace(Place.Span(0.68f, 0.3f, 1, 0.74f).Inset(0, 0, 60, 0)))
-            .With(Plate("Tray", Place.Center(1032, Height), Frames.Rounded, Theme.Ink.WithAlpha(0.6f), 1.5f)
-                .With(new WidePlace(Place.Right(600, Height).Pivoted(1, 0.5f)), new ScaleToFit { MaxScale = 1.7f })
-                .With(new RectNode("View", Place.Fill(8, 0, 8, 0)).With(chooser.ScrollRect).With(tiles)));
+            .With(chooser, new WidePlace(Place.Span(0.64f, 0.34f, 1, 0.76f).Inset(0, 0, 60, 0)))
+            .With(Plate("Tray", Place.Center(1032, Height), Frames.Rounded, Theme.Ink.WithAlpha(0.7f))
+                .With(new WidePlace(Place.Right(820, Height).Pivoted(1, 0.5f)), new ScaleToFit { MaxScale = 1.6f })
+                .With(new RectNode("View", Place.Fill(14, 0, 14, 0)).With(chooser.ScrollRect).With(tiles)));
     }
 
     private static RectNode Tile()

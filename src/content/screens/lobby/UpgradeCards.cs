@@ -11,15 +11,19 @@ internal static class UpgradeCards
 
     public static RectNode Build(out UIBoostView[] views)
     {
-        views = [new() { Type = ELobbyBoostType.SPEED }, new() { Type = ELobbyBoostType.POWER }, new() { Type = ELobbyBoostType.INCOME }];
+        views = [.. Enum.GetValues<ELobbyBoostType>().Select(type => new UIBoostView { Type = type })];
+        var middle = Place.Center(Width, Height);
+        Node[] cards =
+        [
+            Upgrade(views[0], "SID_UPGRADE_SPEED", Icons.Speed, Place.Left(Width, Height), Place.Top(Width, Height)),
+            Upgrade(views[1], "SID_UPGRADE_POWER", Icons.Power, middle, middle),
+            Upgrade(views[2], "SID_UPGRADE_INCOME", Icons.Income, Place.Right(Width, Height), Place.Bottom(Width, Height)),
+        ];
         return new RectNode("Upgrades", Place.AcrossBottom(Height, margin: 24).Move(0, 76))
-            .With(new WidePlace(Place.Left(560, 1080).Move(60, 40)))
+            .With(new WidePlace(Place.Left(540, 1030).Move(54, 110)))
             .With(new RectNode("Fit", Place.Center(1032, Height))
                 .With(new WidePlace(Place.Center(Width, 3 * Height + 32)), new ScaleToFit { MaxScale = 1.7f })
-                .With(
-                    Upgrade(views[0], "SID_UPGRADE_SPEED", Icons.Speed, Place.Left(Width, Height), Place.Top(Width, Height)),
-                    Upgrade(views[1], "SID_UPGRADE_POWER", Icons.Power, Place.Center(Width, Height), Place.Center(Width, Height)),
-                    Upgrade(views[2], "SID_UPGRADE_INCOME", Icons.Income, Place.Right(Width, Height), Place.Bottom(Width, Height))));
+                .With(cards));
     }
 
     private static RectNode Upgrade(UIBoostView view, string sid, Sprite icon, Place tall, Place wide)

@@ -53,7 +53,8 @@ public sealed class Shape(Func<Vector2, float> distance)
 
     /// <summary>A star about the origin with one point straight up.</summary>
     public static Shape Star(int points, float outer, float inner) =>
-        Polygon([.. Enumerable.Range(0, 2 * points).SelectMany(i => OnCircle(i % 2 == 0 ? outer : inner, 90 + 180f * i / points))]);
+        Polygon([.. Enumerable.Range(0, 2 * points)
+            .SelectMany(i => OnCircle(i % 2 == 0 ? outer : inner, 90 + 180f * i / points))]);
 
     /// <summary>A stroke about the origin, between angles counted counterclockwise from the x axis.</summary>
     public static Shape Arc(float width, float radius, float fromDegrees, float toDegrees) =>
@@ -84,7 +85,8 @@ public sealed class Shape(Func<Vector2, float> distance)
     private static float[] OnCircle(float radius, float degrees) =>
         [radius * float.CosPi(degrees / 180), radius * float.SinPi(degrees / 180)];
 
-    private static Vector2[] Pairs(float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
+    private static Vector2[] Pairs(float[] coordinates) =>
+        [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
     private static float ToChain(Vector2 point, Vector2[] chain)
     {

@@ -1,6 +1,6 @@
 namespace Brakka.Engine;
 
-/// <summary>A point on screen, in pixels from the lower left, and its place in a texture, in fractions from the top left.</summary>
+/// <summary>A screen point in pixels from the lower left, and a texture point in fractions from the top left.</summary>
 public readonly record struct Corner(Vector2 Position, Vector2 Uv);
 
 /// <summary>Four corners in order around it. Without a texture it is of plain colour.</summary>

@@ -50,5 +50,6 @@ internal readonly struct ImageShapes(DrawList list, DrawState state, Texture? te
         return new Corner(Vector2.Transform(point, state.ToScreen), new Vector2(share.X, 1 - share.Y));
     }
 
-    private void Add(Corner a, Corner b, Corner c, Corner d) => list.Add(new Quad(texture, color * state.Tint, a, b, c, d), state.Clip);
+    private void Add(Corner a, Corner b, Corner c, Corner d) =>
+        list.Add(new Quad(texture, color * state.Tint, a, b, c, d), state.Clip);
 }

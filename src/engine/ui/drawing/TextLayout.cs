@@ -1,6 +1,6 @@
 namespace Brakka.Engine;
 
-/// <summary>A label's text broken into lines at the largest size that fits, worked out again only when something changed.</summary>
+/// <summary>A label's text broken into lines at the largest size that fits, kept until something changes.</summary>
 internal sealed class TextLayout
 {
     /// <summary>In ems.</summary>
@@ -71,7 +71,8 @@ internal sealed class TextLayout
         while (start < end);
     }
 
-    private float Measure(int start, int end) => World.Current.Platform.Text.Width(last.Text.AsSpan(start, end - start), last.Weight);
+    private float Measure(int start, int end) =>
+        World.Current.Platform.Text.Width(last.Text.AsSpan(start, end - start), last.Weight);
 
     public readonly record struct Request(
         string Text, float FontSize, FontWeight Weight, float Outline, Vector2 Room, bool Wraps, bool Shrinks);

@@ -15,7 +15,8 @@ internal static class HitTest
 
         for (int i = node.Children.Count - 1; i >= 0; i--)
         {
-            if (node.Children[i] is { Active: true } child && Topmost(child, child.FlatMatrix() * toScreen, point, only) is { } hit)
+            var child = node.Children[i];
+            if (child.Active && Topmost(child, child.FlatMatrix() * toScreen, point, only) is { } hit)
                 return hit;
         }
         return inside && Catches(node) && (only is null || node.IsWithin(only)) ? node : null;

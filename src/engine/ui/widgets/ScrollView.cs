@@ -36,7 +36,8 @@ public sealed class ScrollView : UiComponent, IPointerDownListener, IDragListene
     public void OnDrag(PointerEvent pointer)
     {
         isHeld = true;
-        if (RectNode.TryFromScreen(pointer.Position, out var to) && RectNode.TryFromScreen(pointer.Position - pointer.Delta, out var from))
+        if (RectNode.TryFromScreen(pointer.Position, out var to)
+            && RectNode.TryFromScreen(pointer.Position - pointer.Delta, out var from))
         {
             draggedThisFrame += from.X - to.X;
             ScrollTo(offset + from.X - to.X);
@@ -69,7 +70,8 @@ public sealed class ScrollView : UiComponent, IPointerDownListener, IDragListene
         ScrollTo(offset);
     }
 
-    DrawState IDrawModifier.Modify(DrawState state) => state with { Clip = state.Clip.Intersect(RectNode.Rect.Bounds(state.ToScreen)) };
+    DrawState IDrawModifier.Modify(DrawState state) =>
+        state with { Clip = state.Clip.Intersect(RectNode.Rect.Bounds(state.ToScreen)) };
 
     protected override void OnDisable() => (isHeld, speed) = (false, 0);
 
