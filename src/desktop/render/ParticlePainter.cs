@@ -102,12 +102,21 @@ internal sealed class ParticlePainter(GraphicsDevice device) : IDisposable
                 center,
                 Vector3.Transform(new Vector3(up.Y, -up.X, 0) * half.X, plane),
                 Vector3.Transform(new Vector3(up, 0) * half.Y, plane),
-                new Xna.Color(Tones.Pack(color)));
+                new Xna.Color(Tones.Pack(color)),
+                view.Eye);
         }
     }
 
-    private void AddQuad(Vector3 center, Vector3 right, Vector3 up, Xna.Color color)
+    private void AddQuad(Vector3 center, Vector3 right, Vector3 up, Xna.Color color, Vector3 eye)
     {
+        // The ground would cut a straight edge into it. Shrunk towards the eye, it clears the ground and looks the same.
+        float lowest = center.Z + MathF.Abs(right.Z) + MathF.Abs(up.Z);
+        if (lowest > 0 && eye.Z < 0)
+        {
+            float share = eye.Z / (eye.Z - lowest);
+            (center, right, up) = (Vector3.Lerp(eye, center, share), right * share, up * share);
+        }
+
         quads.AddTriangles(QuadCorners, quads.VertexCount);
         var corners = quads.AddVertices(4);
         corners[0] = new(center - right - up, color, new(0, 1));

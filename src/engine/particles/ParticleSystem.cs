@@ -79,8 +79,9 @@ public sealed class ParticleSystem : Component
 
         for (; owed >= 1; owed--)
         {
-            turn = (turn + GoldenTurn + 0.1f * (Chance.NextSingle() - 0.5f)) % 1;
-            particles.Add(Style.Bear(turn, Style.Space == Space.Own ? Matrix4x4.Identity : Node.WorldMatrix, Chance));
+            turn = (turn + GoldenTurn) % 1;
+            var origin = Style.Space == Space.Own ? Matrix4x4.Identity : Node.WorldMatrix;
+            particles.Add(Style.Bear(turn + 0.04f * Chance.NextSingle(), origin, Chance));
         }
     }
 
