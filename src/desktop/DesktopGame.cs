@@ -31,6 +31,9 @@ public static class DesktopGame
         using var data = new DataFolder(options.DataFolder);
         using var log = new LogFile(data.PathOf("log.txt"), Console.Error);
         var display = Display.Probe();
+        if (display.IsSoftware)
+            NativeHeap.KeepFreedMemory();
+
         var fonts = new Fonts();
         var platform = new Platform
         {
