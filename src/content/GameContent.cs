@@ -10,6 +10,7 @@ public static class GameContent
         ServiceContent.Register(catalog);
         LobbyScreen.Register(catalog);
         Monsters.Register(catalog);
+        PickUps.Register(catalog);
         return catalog;
     }
 }

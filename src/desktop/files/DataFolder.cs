@@ -28,7 +28,8 @@ public sealed class DataFolder : IDisposable
     }
 
     public static string UsualPath => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Brakka");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Brakka");
 
     public string Path { get; }
 
@@ -36,7 +37,8 @@ public sealed class DataFolder : IDisposable
     public string? Trouble { get; }
 
     // A sharing violation on Windows, and elsewhere the system's number for "would block".
-    private static int HeldByAnother => OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
+    private static int HeldByAnother =>
+        OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35;
 
     /// <summary>Whether the file system said no, as opposed to the program being at fault.</summary>
     public static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;

@@ -19,7 +19,8 @@ internal sealed class BatchBuffers(GraphicsDevice device) : IDisposable
         if (vertices is null || indices is null || vertices.VertexCount < geometry.VertexCount || indices.IndexCount < end)
         {
             Dispose();
-            vertices = new VertexBuffer(device, VertexPositionColor.VertexDeclaration, geometry.VertexCount * 5 / 4, BufferUsage.WriteOnly);
+            vertices = new VertexBuffer(
+                device, VertexPositionColor.VertexDeclaration, geometry.VertexCount * 5 / 4, BufferUsage.WriteOnly);
             indices = new IndexBuffer(device, IndexElementSize.ThirtyTwoBits, end * 5 / 4, BufferUsage.WriteOnly);
         }
         vertices.SetData(geometry.Vertices, 0, geometry.VertexCount);

@@ -49,7 +49,7 @@ internal static class CheckerMesh
         int first = (int)MathF.Floor(polygon.Min(point => point.Square[axis]));
         int last = Math.Max(first, (int)MathF.Ceiling(polygon.Max(point => point.Square[axis])) - 1);
         for (int index = first; index <= last; index++)
-            yield return (index, Keep(Keep(polygon, point => point.Square[axis] - index), point => index + 1 - point.Square[axis]));
+            yield return (index, Keep(Keep(polygon, at => at.Square[axis] - index), at => index + 1 - at.Square[axis]));
     }
 
     /// <summary>The part of a convex polygon where <paramref name="depth"/> is not negative.</summary>
@@ -70,6 +70,8 @@ internal static class CheckerMesh
     private readonly record struct Point(Vector3 Position, Vector3 Normal, Vector2 Square)
     {
         public Point Towards(Point other, float share) => new(
-            Vector3.Lerp(Position, other.Position, share), Vector3.Lerp(Normal, other.Normal, share), Vector2.Lerp(Square, other.Square, share));
+            Vector3.Lerp(Position, other.Position, share),
+            Vector3.Lerp(Normal, other.Normal, share),
+            Vector2.Lerp(Square, other.Square, share));
     }
 }

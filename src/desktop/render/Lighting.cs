@@ -18,7 +18,8 @@ internal sealed class Lighting(Daylight daylight)
     private readonly Vector3 towardsSun = -daylight.Direction.Normalized();
     private readonly Vector4 sun = daylight.Sun.WithAlpha(0).ToVector();
     private readonly Vector4 sky = daylight.Ambient.WithAlpha(1).ToVector();
-    private readonly Vector4 bounce = daylight.Ambient.Darker(0.3f).WithAlpha(1).ToVector() + daylight.Sun.WithAlpha(0).ToVector() * 0.25f;
+    private readonly Vector4 bounce =
+        daylight.Ambient.Darker(0.3f).WithAlpha(1).ToVector() + daylight.Sun.WithAlpha(0).ToVector() * 0.25f;
     private readonly Vector2 shadowPerHeight = daylight.Direction.XY() / MathF.Max(daylight.Direction.Z, 0.1f);
 
     public Daylight Source => daylight;
@@ -42,5 +43,8 @@ internal sealed class Lighting(Daylight daylight)
     public Vector3 ShadowOf(Vector3 point) => new(point.XY() + shadowPerHeight * float.MaxNative(-point.Z, 0), 0);
 
     public Bounds ShadowOf(Bounds box) => Bounds.Around(
-        [ShadowOf(box.Min), ShadowOf(box.Max), ShadowOf(box.Min with { Z = box.Max.Z }), ShadowOf(box.Max with { Z = box.Min.Z })]);
+    [
+        ShadowOf(box.Min), ShadowOf(box.Min with { Z = box.Max.Z }),
+        ShadowOf(box.Max), ShadowOf(box.Max with { Z = box.Min.Z }),
+    ]);
 }

@@ -31,7 +31,7 @@ internal sealed class ParticlePainter(GraphicsDevice device) : IDisposable
             if (look is ParticleLook.Chunk chunk)
                 AddChunks(system, chunk.Mesh, view, baker);
             else
-                InsertFarthestFirst(look is ParticleLook.Flat ? float.MaxValue : Vector3.Distance(view.Eye, system.Node.Position), system);
+                InsertFarthestFirst(system, view.Eye);
         }
     }
 
@@ -54,8 +54,9 @@ internal sealed class ParticlePainter(GraphicsDevice device) : IDisposable
     public void Dispose() => textures.Dispose();
 
     // Systems of one effect are equally far, and keep the order in which they were layered.
-    private void InsertFarthestFirst(float distance, ParticleSystem system)
+    private void InsertFarthestFirst(ParticleSystem system, Vector3 eye)
     {
+        float distance = system.Style.Look is ParticleLook.Flat ? float.MaxValue : Vector3.Distance(eye, system.Node.Position);
         int at = pictured.Count;
         while (at > 0 && pictured[at - 1].Distance < distance)
             at--;
@@ -67,7 +68,8 @@ internal sealed class ParticlePainter(GraphicsDevice device) : IDisposable
         var (style, toWorld) = (system.Style, system.ToWorld);
         foreach (ref readonly var particle in system.Simulate())
         {
-            var placement = Matrix4x4.CreateScale(style.SizeOf(particle)) * Matrix4x4.CreateFromAxisAngle(particle.Axis, particle.Angle);
+            var placement = Matrix4x4.CreateScale(style.SizeOf(particle))
+                * Matrix4x4.CreateFromAxisAngle(particle.Axis, particle.Angle);
             placement.Translation = particle.Position;
             placement *= toWorld;
             if (view.Sees(mesh.Bounds.Transformed(placement)))
@@ -89,7 +91,8 @@ internal sealed class ParticlePainter(GraphicsDevice device) : IDisposable
             var up = new Vector2(-sin, cos);
             if (look is ParticleLook.Billboard { Streak: > 0 and var seconds })
             {
-                var way = Vector3.Transform(Vector3.TransformNormal(particle.Velocity, toWorld), Quaternion.Conjugate(plane)).XY();
+                var velocity = Vector3.TransformNormal(particle.Velocity, toWorld);
+                var way = Vector3.Transform(velocity, Quaternion.Conjugate(plane)).XY();
                 up = way.IsZero() ? up : Vector2.Normalize(way);
                 half.Y += way.Length() * seconds / 2;
             }

@@ -50,7 +50,8 @@ internal sealed class Passes(GraphicsDevice device) : IDisposable
         if (geometry.IndexCount > 0)
         {
             device.DrawUserIndexedPrimitives(
-                PrimitiveType.TriangleList, geometry.Vertices, 0, geometry.VertexCount, geometry.Indices, 0, geometry.IndexCount / 3);
+                PrimitiveType.TriangleList, geometry.Vertices, 0, geometry.VertexCount,
+                geometry.Indices, 0, geometry.IndexCount / 3);
         }
     }
 

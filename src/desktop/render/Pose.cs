@@ -71,7 +71,10 @@ internal sealed class Pose
         var (x, y, z) = (world.X.AsVector3(), world.Y.AsVector3(), world.Z.AsVector3());
         bool mirrored = Vector3.Dot(x, Vector3.Cross(y, z)) < 0;
         var cofactors = Matrix4x4.Create(
-            new Vector4(Vector3.Cross(y, z), 0), new Vector4(Vector3.Cross(z, x), 0), new Vector4(Vector3.Cross(x, y), 0), Vector4.Zero);
+            new Vector4(Vector3.Cross(y, z), 0),
+            new Vector4(Vector3.Cross(z, x), 0),
+            new Vector4(Vector3.Cross(x, y), 0),
+            Vector4.Zero);
         points[bone] = world;
         normals[bone] = mirrored ? -cofactors : cofactors;
         if (bone == 0)

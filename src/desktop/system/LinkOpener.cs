@@ -7,13 +7,16 @@ namespace Brakka.Desktop;
 /// <summary>Hands web and mail addresses, and the pages that lie beside the program, to the system's opener.</summary>
 public sealed class LinkOpener(string pagesFolder, string opener) : ILinkOpener
 {
-    public static string SystemOpener => OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+    public static string SystemOpener =>
+        OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
 
     public void Open(string address) => _ = OpenAsync(address);
 
     private async Task OpenAsync(string address)
     {
-        string? fault = Resolve(address) is { } target ? await Launch(target).ConfigureAwait(false) : "it is neither a web address nor a page of the game";
+        string? fault = Resolve(address) is { } target
+            ? await Launch(target).ConfigureAwait(false)
+            : "it is neither a web address nor a page of the game";
         if (fault is not null)
             Log.Warning($"The link '{address}' could not be opened: {fault}");
     }
@@ -27,7 +30,8 @@ public sealed class LinkOpener(string pagesFolder, string opener) : ILinkOpener
         int mark = address.IndexOf('#') is >= 0 and var found ? found : address.Length;
         string folder = Path.GetFullPath(pagesFolder + Path.DirectorySeparatorChar);
         string page = Path.Combine(folder, address[..mark]);
-        if (!File.Exists(page) || Path.GetExtension(page) != ".html" || !Path.GetFullPath(page).StartsWith(folder, StringComparison.Ordinal))
+        if (!File.Exists(page) || Path.GetExtension(page) != ".html"
+            || !Path.GetFullPath(page).StartsWith(folder, StringComparison.Ordinal))
             return null;
         return new UriBuilder(new Uri(Path.GetFullPath(page))) { Fragment = address[mark..] }.Uri.AbsoluteUri;
     }

@@ -21,11 +21,12 @@ internal sealed record Display(string Renderer, bool CanMultisample)
     public static Display Probe()
     {
         // Finding no display, SDL falls back on a driver that draws into memory, and the game would run unseen.
-        if (Sdl.InitSubSystem(Sdl.Video) != 0 || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
+        if (Sdl.InitSubSystem(Sdl.Video) != 0
+            || Marshal.PtrToStringUTF8(Sdl.GetCurrentVideoDriver()) is "offscreen" or "dummy" or "evdev")
             throw new StartupException("Brakka cannot start because there is no display to open its window on.");
 
         return TryContext(Samples) ?? TryContext(0)
-            ?? throw new StartupException("Brakka cannot start because it needs OpenGL 2.1 or later, which this display does not offer.");
+            ?? throw new StartupException("Brakka cannot start because it needs OpenGL 2.1 or later.");
     }
 
     private static Display? TryContext(int samples)

@@ -32,8 +32,9 @@ internal sealed class MainWindow : Game
             PreferMultiSampling = display.CanMultisample && !display.IsSoftware,
             SynchronizeWithVerticalRetrace = options.VerticalSync,
         };
+        int samples = graphics.PreferMultiSampling ? Display.Samples : 0;
         graphics.PreparingDeviceSettings += (_, preparing) =>
-            preparing.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = graphics.PreferMultiSampling ? Display.Samples : 0;
+            preparing.GraphicsDeviceInformation.PresentationParameters.MultiSampleCount = samples;
 
         Window.Title = "Brakka";
         Window.AllowUserResizing = true;

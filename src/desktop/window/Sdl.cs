@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Brakka.Desktop;
 
-/// <summary>The few calls into SDL that MonoGame makes no way for. The library is the one that MonoGame ships and loads.</summary>
+/// <summary>
+/// The few calls into SDL that MonoGame makes no way for. The library is the one that MonoGame ships and loads.
+/// </summary>
 internal static class Sdl
 {
     public const uint Video = 0x20;
@@ -14,7 +16,8 @@ internal static class Sdl
 
     static Sdl()
     {
-        string file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        string file =
+            OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
         NativeLibrary.SetDllImportResolver(
             typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
     }

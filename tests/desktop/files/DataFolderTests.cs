@@ -59,7 +59,9 @@ public sealed class DataFolderTests : IDisposable
         if (content is not null)
             File.WriteAllText(path, content);
 
-        Assert.Equal($"Brakka cannot start because {path} {fault}.", Assert.Throws<StartupException>(() => SettingsFile.Read(path)).Message);
+        var failure = Assert.Throws<StartupException>(() => SettingsFile.Read(path));
+
+        Assert.Equal($"Brakka cannot start because {path} {fault}.", failure.Message);
     }
 
     private static LogEntry Line(string text) => new(LogLevel.Info, text, null, null);

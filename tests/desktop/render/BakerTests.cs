@@ -43,10 +43,10 @@ public sealed class BakerTests : TestWorld
     {
         Node[] bones = [new("Still"), new("Moved") { LocalPosition = new Vector3(8, 0, 0) }];
         var mesh = new Mesh { Positions = new Vector3[3], Indices = [0, 1, 2], Skin = [new(0), new(1), new(0, 1, 0.25f)] };
+        Matrix4x4[] rest = [Matrix4x4.Identity, Matrix4x4.Identity];
+        var renderer = Spawn(new SkinnedMeshRenderer { Mesh = mesh, Material = new(), Bones = bones, BindPoses = rest });
 
-        baker.AddSurface(
-            Spawn(new SkinnedMeshRenderer { Mesh = mesh, Material = new(), Bones = bones, BindPoses = [Matrix4x4.Identity, Matrix4x4.Identity] }),
-            baked);
+        baker.AddSurface(renderer, baked);
 
         Assert.Equal([0, 8, 2], baked.Vertices.Take(3).Select(vertex => vertex.Position.X));
     }
@@ -69,7 +69,8 @@ public sealed class BakerTests : TestWorld
 
         Assert.Equal(12, Triangles().Sum(triangle => -triangle.Normal.Z / 2), 0.001f);
         Assert.All(Triangles().Where(triangle => triangle.Normal.Length() > 0.001f), triangle => Assert.Equal(
-            (((int)triangle.Center.X + (int)triangle.Center.Y) % 2 == 0 ? Color.White : Color.Black).Pack(), triangle.First.Color));
+            (((int)triangle.Center.X + (int)triangle.Center.Y) % 2 == 0 ? Color.White : Color.Black).Pack(),
+            triangle.First.Color));
     }
 
     [Theory]

@@ -24,7 +24,8 @@ public sealed class LinkOpenerTests : IDisposable
     [InlineData("--help", null)]
     [InlineData("", null)]
     public void OnlyWebAddressesAndTheGamesOwnPagesReachTheOpener(string address, string? expected) =>
-        Assert.Equal(expected?.Replace("FOLDER", new Uri(folder.Root).AbsoluteUri), new LinkOpener(folder["game"], "").Resolve(address));
+        Assert.Equal(
+            expected?.Replace("FOLDER", new Uri(folder.Root).AbsoluteUri), new LinkOpener(folder["game"], "").Resolve(address));
 
     [Fact]
     public void AMissingOpenerIsLogged()

@@ -16,7 +16,8 @@ public sealed class VirtualScreen : IDisposable
     public VirtualScreen(params string[] serverOptions)
     {
         server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, .. serverOptions]);
+            "Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, .. serverOptions]);
         Display = ":" + server.Output.ReadLine();
         manager = new ChildProcess("openbox", [], ("DISPLAY", Display));
         WaitUntil(() => Run("wmctrl", "-m").Length > 0, "the window manager starts");
@@ -36,7 +37,9 @@ public sealed class VirtualScreen : IDisposable
         return process.Output.ReadToEnd();
     }
 
-    /// <summary>How many colours show in the middle of the screen, where a new window opens and its frame does not reach.</summary>
+    /// <summary>
+    /// How many colours show in the middle of the screen, where a new window opens and its frame does not reach.
+    /// </summary>
     public int CountColors()
     {
         // The server keeps the screen in a window dump, whose header gives the length of a row and which ends with the rows.
