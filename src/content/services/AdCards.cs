@@ -21,7 +21,7 @@ internal static class AdCards
             Components = [new Image { Sprite = Frames.Rounded, BorderScale = 0.4f }.As(out var background)],
             Children =
             [
-                Picture("Mark", Place.Left(190, 44).Move(12, 0), Frames.Pill, Sand, Heading("SID_AD_MARK", Place.Fill(16, 0, 16, 0), 32, Night)),
+                Mark(Place.Left(190, 44).Move(12, 0), 32),
                 Heading("SID_AD_BANNER", Place.Fill(220, 0, 220, 0), 38, Mist),
             ],
         };
@@ -40,7 +40,10 @@ internal static class AdCards
             Components = [Overlay(10), new CanvasGroup().As(out card.Fader), card],
             Children =
             [
-                new RectNode("Backdrop", Place.Fill()) { Components = [new Image { Sprite = CalmArt.Backdrop, BlocksPointer = true }] },
+                new RectNode("Backdrop", Place.Fill())
+                {
+                    Components = [new Image { Sprite = CalmArt.Backdrop, BlocksPointer = true }],
+                },
                 new RectNode("Room", Place.Fill(0, 60, 0, 190))
                 {
                     Children =
@@ -58,25 +61,34 @@ internal static class AdCards
                         },
                     ],
                 },
-                Picture("Mark", Place.TopLeft(260, 80).Move(50, -75), Frames.Pill, Sand, Heading("SID_AD_MARK", Place.Fill(24, 0, 24, 0), 46, Night)),
+                Mark(Place.TopLeft(260, 80).Move(50, -75), 46),
                 new RectNode("Close", Place.TopRight(130, 130).Move(-50, -50))
                 {
-                    Components = [new Image { Sprite = Frames.Disc, Color = Paper.WithAlpha(0.16f) }, new Button().As(out card.CloseButton)],
+                    Components =
+                    [
+                        new Image { Sprite = Frames.Disc, Color = Paper.WithAlpha(0.16f) },
+                        new Button().As(out card.CloseButton),
+                    ],
                     Children = [Picture("Cross", Place.Fill(18), CalmArt.Cross, Paper)],
                 },
             ],
         };
     }
 
+    private static RectNode Mark(Place place, float fontSize) =>
+        Picture("Mark", place, Frames.Pill, Sand, Heading("SID_AD_MARK", Place.Fill(22, 0, 22, 0), fontSize, Night));
+
     private static RectNode Timer(AdCard card, string runningSid, string finishedSid, string continueSid)
     {
         var dial = Place.Top(250, 250);
         var status = Place.Top(900, 130).Move(0, -275);
+        card.Countdown = new Label { FontSize = 110, Color = Paper };
+        card.Progress = new Image { Sprite = CalmArt.Ring, Color = Mint, FillShape = FillShape.Clockwise };
         card.Running = new RectNode("Running", Place.Fill())
         {
             Children =
             [
-                new RectNode("Seconds", dial) { Components = [new Label { FontSize = 110, Color = Paper }.As(out card.Countdown)] },
+                new RectNode("Seconds", dial) { Components = [card.Countdown] },
                 Paragraph(runningSid, status, 48, Paper),
             ],
         };
@@ -95,10 +107,7 @@ internal static class AdCards
             Children =
             [
                 Picture("Track", dial, CalmArt.Ring, Paper.WithAlpha(0.14f)),
-                new RectNode("Progress", dial)
-                {
-                    Components = [new Image { Sprite = CalmArt.Ring, Color = Mint, FillShape = FillShape.Clockwise }.As(out card.Progress)],
-                },
+                new RectNode("Progress", dial) { Components = [card.Progress] },
                 card.Running,
                 card.Finished,
             ],

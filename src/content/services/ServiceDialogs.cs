@@ -59,10 +59,16 @@ internal static class ServiceDialogs
         new RectNode("Shade", Place.Fill()) { Components = [new Image { Color = Night.WithAlpha(0.78f), BlocksPointer = true }] },
         new RectNode("Sheet", Place.Center(920, height))
         {
-            Components = [new ScaleToFit { Margin = 50, MaxScale = 1.15f }, new Image { Sprite = Frames.Rounded, BorderScale = 1.6f, Color = Paper }],
+            Components =
+            [
+                new ScaleToFit { Margin = 50, MaxScale = 1.15f },
+                new Image { Sprite = Frames.Rounded, BorderScale = 1.6f, Color = Paper },
+            ],
             Children =
             [
-                Picture("Badge", Place.Top(190, 190).Move(0, -64), Frames.Disc, Teal, Picture("Sign", Place.Fill(22), sign, Paper)),
+                Picture(
+                    "Badge", Place.Top(190, 190).Move(0, -64), Frames.Disc, Teal,
+                    Picture("Sign", Place.Fill(22), sign, Paper)),
                 Heading(titleSid, Place.Top(Inner, 100).Move(0, -284), 70, Night),
                 Paragraph(textSid, Place.Top(Inner, 250).Move(0, -400), 46, Slate),
                 .. controls,

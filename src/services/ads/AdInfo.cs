@@ -1,6 +1,6 @@
 namespace Adrelix;
 
-/// <summary>The ad that an event of the <see cref="AdsManager"/> is about. It changes as the ad goes on: do not keep it.</summary>
+/// <summary>The ad that an event of the <see cref="AdsManager"/> is about. It changes later, so do not keep it.</summary>
 public sealed class AdInfo(string Placement, AdsManager.EAdType AdType, bool HasInternet, string Availability)
 {
     public const string Available = "available";

@@ -2,7 +2,7 @@ using Lumora;
 
 namespace Adrelix;
 
-/// <summary>The game's one door to banner, interstitial and rewarded ads. Its <see cref="MediationComp"/> sits beside it.</summary>
+/// <summary>The game's one door to ads of every kind. Its <see cref="MediationComp"/> sits beside it.</summary>
 public sealed partial class AdsManager : ServiceSingleton<AdsManager>
 {
     private const string version = "1.2.9";

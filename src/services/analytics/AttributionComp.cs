@@ -63,6 +63,7 @@ public sealed class AttributionComp : Component, IConversionListener
     private static void Send(string eventName, Dictionary<string, string>? values = null) => Sdk?.SendEvent(eventName, values);
 
     private static void ReportAdRevenue(string unit, AdRecord ad) => Sdk?.LogAdRevenue(
-        new AttributedAdRevenue(ad.NetworkName, Device.Settings.Text("analytics.mediationNetwork"), AdRevenueFeed.Currency, ad.Revenue),
+        new AttributedAdRevenue(
+            ad.NetworkName, Device.Settings.Text("analytics.mediationNetwork"), AdRevenueFeed.Currency, ad.Revenue),
         new Dictionary<string, string> { ["custom_AdUnitIdentifier"] = ad.AdUnitId, ["ad_type"] = ad.Format });
 }

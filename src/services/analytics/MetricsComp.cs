@@ -42,7 +42,7 @@ public sealed class MetricsComp : Component
     public void Init()
     {
         if (bSendAdRevenue)
-            revenue = new(static (_, ad) => Sdk?.ReportAdRevenue(ad.Revenue, AdRevenueFeed.Currency), withMediumRectangles: false);
+            revenue = new AdRevenueFeed(ReportAdRevenue, withMediumRectangles: false);
 
         if (bSendLatencyEvents && Device.Service<IAdMediation>() is { } ads)
         {
@@ -84,6 +84,8 @@ public sealed class MetricsComp : Component
         revenue?.Close();
         stopReportingLatency?.Invoke();
     }
+
+    private static void ReportAdRevenue(string unit, AdRecord ad) => Sdk?.ReportAdRevenue(ad.Revenue, AdRevenueFeed.Currency);
 
     private void ReportLatencyOf(AdCallbacks kind, AdsManager.EAdType type)
     {

@@ -29,7 +29,7 @@ internal sealed class Backstage : Component
         return answer.Task;
     }
 
-    /// <summary>Brings up a template on the next frame, and hands over its root's component; none if it cannot be loaded.</summary>
+    /// <summary>Spawns a template on the next frame and hands over its root's component; none if the load fails.</summary>
     public static void Bring<T>(string key, Action<T?> arrived) where T : Component =>
         Assets.Instantiate(key).Then(root =>
         {

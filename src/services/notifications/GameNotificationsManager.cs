@@ -17,7 +17,8 @@ public partial class GameNotificationsManager : Component, IPauseListener
     private IGameNotificationsPlatform? InitializedPlatform =>
         Initialized ? Platform : throw new InvalidOperationException("Must call Initialize() first.");
 
-    public void Initialize(string? NChannel) => Initialize(string.IsNullOrEmpty(NChannel) ? Device.AppId : NChannel, LocalisedTexts());
+    public void Initialize(string? NChannel) =>
+        Initialize(string.IsNullOrEmpty(NChannel) ? Device.AppId : NChannel, LocalisedTexts());
 
     public void Initialize(string NChannel, string[]? notificationStrings)
     {
@@ -50,7 +51,8 @@ public partial class GameNotificationsManager : Component, IPauseListener
             return null;
 
         // Masked rather than negated: the most negative hash has no absolute value.
-        notification.Id ??= Clock.LocalNow.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture).GetHashCode() & int.MaxValue;
+        string stamp = Clock.LocalNow.ToString("yyMMddHHmmssffffff", CultureInfo.InvariantCulture);
+        notification.Id ??= stamp.GetHashCode() & int.MaxValue;
         platform.ScheduleNotification(notification);
         return notification.Id;
     }

@@ -3,7 +3,7 @@ namespace Notifications;
 /// <summary>One local notification, whatever the platform.</summary>
 public interface IGameNotification
 {
-    /// <summary>Scheduling replaces an earlier notification with the same identifier, and gives one where there is none.</summary>
+    /// <summary>Scheduling replaces an earlier notification of the same identifier, and fills in a missing one.</summary>
     int? Id { get; set; }
 
     string? Title { get; set; }

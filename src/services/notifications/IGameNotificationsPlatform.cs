@@ -1,6 +1,6 @@
 namespace Notifications;
 
-/// <summary>A platform's local notifications. To cancel is to call off what is to come; to dismiss, to remove what shows.</summary>
+/// <summary>A platform's local notifications. Cancelling calls off what is to come; dismissing removes what shows.</summary>
 public interface IGameNotificationsPlatform
 {
     event Action<IGameNotification>? NotificationReceived;

@@ -18,7 +18,10 @@ public sealed class GamingServices : Component
         {
             var start = Device.Service<IServicesCore>()?.InitializeAsync(k_Environment) ?? Task.CompletedTask;
             start.ContinueWith(
-                _ => isLoading = false, CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default);
+                _ => isLoading = false,
+                CancellationToken.None,
+                TaskContinuationOptions.ExecuteSynchronously,
+                TaskScheduler.Default);
         }
         catch (Exception failure)
         {

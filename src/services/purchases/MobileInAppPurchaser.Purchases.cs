@@ -9,7 +9,8 @@ public sealed partial class MobileInAppPurchaser
     public static bool BuyProduct(string? SKU) => Registered?.BuyProductInner(SKU) ?? false;
 
     /// <summary>None until the store is up, which may be never.</summary>
-    public Product? GetProduct(string? SKU) => !string.IsNullOrEmpty(SKU) && IsInitialized() ? StoreController.FindProduct(SKU) : null;
+    public Product? GetProduct(string? SKU) =>
+        !string.IsNullOrEmpty(SKU) && IsInitialized() ? StoreController.FindProduct(SKU) : null;
 
     public bool IsSubscribedTo(string? SKU) =>
         IsInitialized() && GetProduct(SKU) is { HasReceipt: true } product && StoreController.IsSubscribed(product);
@@ -43,7 +44,8 @@ public sealed partial class MobileInAppPurchaser
     public void OnPurchaseFailed(Product product, PurchaseFailure description) =>
         Fail(product, $" Purchase failure reason: {description.Reason}, Purchase failure details: {description.Message}");
 
-    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) => Fail(product, $" PurchaseFailureReason: {reason}");
+    public void OnPurchaseFailed(Product product, PurchaseFailureReason reason) =>
+        Fail(product, $" PurchaseFailureReason: {reason}");
 
     private bool BuyProductInner(string? SKU)
     {
@@ -55,8 +57,8 @@ public sealed partial class MobileInAppPurchaser
 
         if (GetProduct(SKU) is not { AvailableToPurchase: true } product)
         {
-            Log.Error(
-                "[MobileInAppPurchaser] BuyProductID: FAIL. Not purchasing product, either is not found or is not available for purchase");
+            Log.Error("[MobileInAppPurchaser] BuyProductID: FAIL. Not purchasing product, "
+                + "either is not found or is not available for purchase");
             return false;
         }
 
@@ -79,7 +81,7 @@ public sealed partial class MobileInAppPurchaser
             return;
         }
 
-        DebugWarning(
-            $"[MobileInAppPurchaser] RestorePurchases continuing: {result}. If no further messages, no purchases available to restore.");
+        DebugWarning($"[MobileInAppPurchaser] RestorePurchases continuing: {result}. "
+            + "If no further messages, no purchases available to restore.");
     }
 }

@@ -32,7 +32,8 @@ public sealed partial class MobileInAppPurchaser : ServiceSingleton<MobileInAppP
 
     public static List<string>? SubscriptionsList => Registered?.subscriptionsSKUs;
 
-    public void Init(string? AdsFreeSKU, List<string>? ConsumableSKUs, List<string>? NonConsumableSKUs, List<string>? SubscriptionSKUs)
+    public void Init(
+        string? AdsFreeSKU, List<string>? ConsumableSKUs, List<string>? NonConsumableSKUs, List<string>? SubscriptionSKUs)
     {
         if (!string.IsNullOrEmpty(AdsFreeSKU) && !(NonConsumableSKUs ??= []).Contains(AdsFreeSKU))
             NonConsumableSKUs.Add(AdsFreeSKU);
@@ -57,7 +58,8 @@ public sealed partial class MobileInAppPurchaser : ServiceSingleton<MobileInAppP
         StoreExstensionProvider = extensions;
     }
 
-    public void OnInitializeFailed(StoreFailureReason reason) => Log.Warning($"[MobileInAppPurchaser] INIT FAILED! Reason: {reason}");
+    public void OnInitializeFailed(StoreFailureReason reason) =>
+        Log.Warning($"[MobileInAppPurchaser] INIT FAILED! Reason: {reason}");
 
     public void OnInitializeFailed(StoreFailureReason reason, string message) => OnInitializeFailed(reason);
 
@@ -76,7 +78,8 @@ public sealed partial class MobileInAppPurchaser : ServiceSingleton<MobileInAppP
         if (!bInitOnStart || Registered != this)
             return;
 
-        if (!string.IsNullOrEmpty(AdsFreeSKU) || ConsumablesList?.Count > 0 || NonConsumablesList?.Count > 0 || SubscriptionsList?.Count > 0)
+        bool hasLists = ConsumablesList?.Count > 0 || NonConsumablesList?.Count > 0 || SubscriptionsList?.Count > 0;
+        if (!string.IsNullOrEmpty(AdsFreeSKU) || hasLists)
             Init(AdsFreeSKU, ConsumablesList, NonConsumablesList, SubscriptionsList);
         else
             Log.Warning("Cant init InApps with null Data!");

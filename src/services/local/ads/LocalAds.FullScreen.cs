@@ -42,10 +42,11 @@ internal sealed partial class LocalAds
 
         supply.UseUp();
         isBusy = true;
+        string key = supply == rewarded ? CardKeys.RewardedAd : CardKeys.InterstitialAd;
         if (Device.Settings.Flag("localAds.displayError"))
             Backstage.Later(() => FailToDisplay(supply, ad));
         else
-            Backstage.Bring<AdCard>(supply == rewarded ? CardKeys.RewardedAd : CardKeys.InterstitialAd, card => Play(card, supply, ad));
+            Backstage.Bring<AdCard>(key, card => Play(card, supply, ad));
     }
 
     private void Play(AdCard? card, AdSupply supply, AdRecord ad)
@@ -72,6 +73,7 @@ internal sealed partial class LocalAds
     private void FailToDisplay(AdSupply supply, AdRecord ad)
     {
         isBusy = false;
-        supply.Callbacks.DisplayFailed?.Invoke(ad.AdUnitId, ad, AdSupply.Error(AdErrorCode.DisplayFailed, "The ad could not be shown."));
+        var error = AdSupply.Error(AdErrorCode.DisplayFailed, "The ad could not be shown.");
+        supply.Callbacks.DisplayFailed?.Invoke(ad.AdUnitId, ad, error);
     }
 }

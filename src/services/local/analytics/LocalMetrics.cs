@@ -8,7 +8,8 @@ internal sealed class LocalMetrics(AnalyticsJournal journal) : IMetricsSdk
 {
     private bool isSending;
 
-    public void Activate(MetricsConfiguration configuration) => isSending = configuration is { DataSending: true, Key.Length: > 0 };
+    public void Activate(MetricsConfiguration configuration) =>
+        isSending = configuration is { DataSending: true, Key.Length: > 0 };
 
     public void ReportEvent(string name, string parametersJson) => Write(name, JsonElement.Parse(parametersJson));
 
@@ -20,7 +21,8 @@ internal sealed class LocalMetrics(AnalyticsJournal journal) : IMetricsSdk
     public void ReportPurchaseRevenue(double price, string currency, int quantity, string productId) =>
         Write("purchase_revenue", new { price, currency, quantity, product_id = productId });
 
-    public void ReportProfileAttribute(string name, string value) => Write("user_profile", new Dictionary<string, string> { [name] = value });
+    public void ReportProfileAttribute(string name, string value) =>
+        Write("user_profile", new Dictionary<string, string> { [name] = value });
 
     private void Write(string name, object parameters)
     {

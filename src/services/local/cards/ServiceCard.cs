@@ -1,3 +1,5 @@
+using Halvane;
+
 namespace Lumora.Local;
 
 /// <summary>Something of the outside world that stands in front of the game until the player has answered it, once.</summary>
@@ -24,6 +26,7 @@ public abstract class ServiceCard : Component, IInterruption
     protected void Open(Action<bool> onAnswer)
     {
         answered = onAnswer;
+        Translate();
         World.Current.Interrupt(this);
         Step(0);
     }
@@ -39,4 +42,14 @@ public abstract class ServiceCard : Component, IInterruption
     }
 
     protected override void OnDestroy() => World.Current.Resume(this);
+
+    // Nothing starts under an interruption either, so a label that appears later would never translate itself.
+    private void Translate()
+    {
+        foreach (var text in Node.FindAll<LocaleText>(includeInactive: true))
+        {
+            if (text.Node.Get<Label>()?.Text is { } sid)
+                text.SetText(Locale.GetText(sid), sid);
+        }
+    }
 }
