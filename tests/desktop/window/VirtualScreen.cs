@@ -13,11 +13,11 @@ public sealed class VirtualScreen : IDisposable
     private readonly ChildProcess server;
     private readonly ChildProcess manager;
 
-    public VirtualScreen(params string[] serverOptions)
+    public VirtualScreen(params string[] options)
     {
         server = new ChildProcess(
             "Xvfb",
-            ["-displayfd", "1", "-noreset", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, .. serverOptions]);
+            ["-displayfd", "1", "-noreset", "-nocursor", "-screen", "0", $"{Width}x{Height}x24", "-fbdir", folder.Root, .. options]);
         Display = ":" + server.Output.ReadLine();
         manager = new ChildProcess("openbox", [], ("DISPLAY", Display));
         WaitUntil(() => Run("wmctrl", "-m").Length > 0, "the window manager starts");

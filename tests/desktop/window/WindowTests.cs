@@ -11,6 +11,7 @@ public sealed class WindowTests : IDisposable
     public void TheGameDrawsTurnsASecondCopyAwayAndClosesCleanly()
     {
         using var screen = new VirtualScreen();
+        Assert.Equal(1, screen.CountColors());
         using var game = ChildProcess.Game(screen.Display, home.Root);
         VirtualScreen.WaitUntil(() => game.HasEnded || screen.CountColors() > 30, "a frame is drawn");
         Assert.False(game.HasEnded, game.HasEnded ? game.WaitForEnd().Errors : null);
