@@ -4,8 +4,6 @@ namespace Brakka.Content;
 /// <param name="footprint">The width and depth of the collider.</param>
 public sealed class PropKind(string name, Tier tier, Vector2 footprint, int variants, Action<PropSketch, int> draw)
 {
-    public const string Leaves = "VFX_Leaves";
-
     private readonly Lazy<PropModel>[] models = [.. Enumerable.Range(0, variants).Select(variant => new Lazy<PropModel>(() =>
     {
         var sketch = new PropSketch();

@@ -235,7 +235,7 @@ internal static class Oasis
 
     private static void Carpet(CityPlan plan, Rect area)
     {
-        var wool = Color.Hex(plan.Random.OneOf(0xc93f4a, 0x3d5fc0, 0x7a4fb5, 0x1f9f9au));
+        var wool = Color.Hex(plan.Random.OneOf<uint>(0xc93f4a, 0x3d5fc0, 0x7a4fb5, 0x1f9f9a));
         plan.Ground.Paint(area, Gold);
         plan.Ground.Paint(area.Shrunk(0.12f), wool);
         plan.Ground.Paint([area.At(0.15f, 0.5f), area.At(0.5f, 0.82f), area.At(0.85f, 0.5f), area.At(0.5f, 0.18f)], wool.Lighter(0.3f));

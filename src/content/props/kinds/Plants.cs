@@ -18,7 +18,7 @@ public static class Plants
         s.Part().Cone(new(0, 1.25f, 0), 0.78f, 1.15f, Paint.Grounded(needles.Lighter(0.08f)), sides: 7)
             .Cone(new(0, 1.95f, 0), 0.52f, 1.05f, new Paint(needles, needles.Lighter(0.3f)), sides: 7);
     })
-    { Effect = PropKind.Leaves };
+    { Effect = Effects.Leaves };
 
     public static PropKind Palm { get; } = new("Palm", Tier.Street, new(0.9f), [0x45b84f, 0x6cc644], (s, green) =>
     {
@@ -27,7 +27,7 @@ public static class Plants
         using (crown.At(0.3f, 2.5f, 0))
             crown.Around(7, i => Frond(crown, i % 2 == 0 ? green : green.Darker(0.15f), i % 2 * 0.14f));
     })
-    { Effect = PropKind.Leaves };
+    { Effect = Effects.Leaves };
 
     public static PropKind Cactus { get; } = new("Cactus", Tier.Street, new(0.9f), [0x4fae62, 0x6bbb58], (s, green) =>
     {
@@ -36,7 +36,7 @@ public static class Plants
         s.Part().Tube([new(0.2f, 0.8f, 0), new(0.62f, 0.9f, 0), new(0.66f, 1.55f, 0)], 0.19f, 0.16f, skin, sides: 4);
         s.Part().Tube([new(-0.2f, 0.55f, 0), new(-0.6f, 0.65f, 0), new(-0.64f, 1.2f, 0)], 0.19f, 0.16f, skin, sides: 4);
     })
-    { Effect = PropKind.Leaves };
+    { Effect = Effects.Leaves };
 
     private static PropKind Broadleaf(string name, uint[] colors) => new(name, Tier.Street, new(1.1f), colors, (s, leaves) =>
     {
@@ -45,7 +45,7 @@ public static class Plants
         s.Part().Ellipsoid(new(0, 1.85f, 0), new(1, 0.92f, 1), foliage, sides: 7, bands: 4);
         s.Part().Ball(new(0.62f, 1.4f, 0.4f), 0.62f, foliage, sides: 5, bands: 3);
     })
-    { Effect = PropKind.Leaves };
+    { Effect = Effects.Leaves };
 
     private static void Frond(MeshBuilder b, Color green, float lift)
     {
