@@ -56,7 +56,7 @@ internal static class ResultsScreen
 
     private static RectNode NextSkin(UIGameOverPanel panel)
     {
-        panel.FillImage = new Image { Color = new Color(0.1f, 0.08f, 0.26f), FillShape = FillShape.FromTop };
+        panel.FillImage = new Image { Color = new Color(0.1f, 0.08f, 0.26f), FillShape = FillShape.TopToBottom };
         panel.SkinItemTransform = new RectNode("Skin", Place.Top(560, 560).Move(0, -TitleRoom - 60)) { LocalScale = Vector3.Zero }.With(
             Rays(Place.Center(820, 820)),
             Icon(out panel.SkinImage, null, Place.Fill()),
