@@ -11,6 +11,10 @@ public static class GameContent
         LobbyScreen.Register(catalog);
         Monsters.Register(catalog);
         PickUps.Register(catalog);
+        Hud.Register(catalog);
+        Heroes.Register(catalog);
+        Modes.Register(catalog);
+        GameScenes.Register(catalog);
         return catalog;
     }
 }

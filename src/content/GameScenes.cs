@@ -1,4 +1,3 @@
-using Adrelix;
 using Halvane;
 using Lumora.InApps;
 using Notifications;
@@ -21,13 +20,12 @@ public static class GameScenes
 
     private static IEnumerable<Node> Loading()
     {
-        List<Node> services = [.. ServiceContent.Nodes()];
-        services.Single(node => node.Get<AdsManager>() is not null).Add(new IntersCounter());
-        var purchaser = services.Select(node => node.Get<MobileInAppPurchaser>()).Single(found => found is not null);
+        var services = ServiceContent.Nodes(out var ads, out var purchaser);
+        ads.Node.Add(new IntersCounter());
         return [Tuning.Root(), .. services, AppRoot(purchaser), LoadingScreen.Build()];
     }
 
-    private static Node AppRoot(MobileInAppPurchaser? purchaser)
+    private static Node AppRoot(MobileInAppPurchaser purchaser)
     {
         var audio = new Audio { SFXSource = new(), UISource = new(), MusicSource = new() { Loop = true } };
         var app = new GameInstance
@@ -36,7 +34,7 @@ public static class GameScenes
             MobileInAppPurchaser = purchaser,
             GameModeSelector = new GameModeSelector(),
             Notifications = new GameNotificationsManager(),
-            RateUsController = new RateUsCTR_VL { UIInfoPanelRef = "UI/RateUs.prefab" },
+            RateUsController = new RateUsCTR_VL { UIInfoPanelRef = LobbyScreen.RatingPromptKey },
             User = new User(),
             Locale = new Locale(),
         };

@@ -21,6 +21,11 @@ public static partial class Icons
     /// <summary>White, to be coloured by its image. It points up.</summary>
     public static Sprite Arrow { get; } = Icon(p => p.Sticker(Polygon(0, 35, 33, -30, 0, -14, -33, -30).Grow(6), White));
 
+    /// <summary>White, like the disc that it goes with. It points right.</summary>
+    public static Sprite PointerTip { get; } = Icon(p => p.Sticker(Polygon(-34, -34, 26, 0, -34, 34).Grow(4), White));
+
+    public static Sprite PointerDisc { get; } = Icon(p => p.Sticker(Circle(0, 1, 42), White, line: 6));
+
     /// <summary>The mark of whatever costs an ad.</summary>
     public static Sprite Ad { get; } = Icon(p => p
         .Sticker(Box(0, 1, 86, 68, 14), White)

@@ -1,5 +1,6 @@
 using Brakka.Content;
 using Halvane;
+using Lumora.Local;
 
 namespace Brakka.Bench;
 
@@ -19,6 +20,9 @@ public sealed record Launch
 
     /// <summary>Pass the same one to a second launch to play a restart.</summary>
     public MemoryPreferences Saves { get; init; } = new();
+
+    /// <summary>The local services' receipts, reminders and analytics; these too can be passed on to a restart.</summary>
+    public MemoryFiles ServiceFiles { get; init; } = new();
 
     public string Language { get; init; } = "en";
 

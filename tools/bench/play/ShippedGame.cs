@@ -1,4 +1,4 @@
-using Halvane;
+using Lumora.Local;
 
 namespace Brakka.Bench;
 

@@ -24,8 +24,8 @@ internal sealed class Audit
         explainedErrors = fault switch
         {
             // Analytics is started by the ad SDK.
-            "faults.sdkNeverReady" => ["not initiali", "NoStore"],
-            "faults.storeUnavailable" => ["Not initialized.", "NoStore"],
+            "localAds.neverReady" => ["not initiali", "NoStore"],
+            "localStore.unavailable" => ["Not initialized.", "NoStore"],
             _ => ["NoStore"],
         };
     }

@@ -10,7 +10,10 @@ public static class Soak
     private const double LongestMatchSeconds = 3600;
 
     private static readonly string?[] Faults =
-        [null, null, null, "faults.noFill", "faults.displayError", "faults.sdkNeverReady", "faults.storeUnavailable"];
+    [
+        null, null, null, "localAds.noFill", "localAds.noRewardedFill",
+        "localAds.displayError", "localAds.neverReady", "localStore.unavailable",
+    ];
 
     public static int Run(int firstSeed, int matches)
     {

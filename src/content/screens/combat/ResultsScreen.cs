@@ -51,7 +51,7 @@ internal static class ResultsScreen
             Counter(out panel.GoldAmountText, "Gold", Place.Bottom(400, 120).Move(12, 416), Icons.Coin),
             AdButton(out panel.TripleYourMoneyButton, "SID_TRIPLE_GOLD", MainAction),
             TextButton(out panel.TripleYourMoneyButton_Continue, "SID_COLLECT_TRIPLE", MainAction, Theme.Green, Icons.Coin).Hidden(),
-            panel.TripleReward_NoThanks = LateDecline(out panel.ContinueWithYourMoneyButton, "SID_CONTINUE"));
+            panel.TripleReward_NoThanks = LateDecline(out panel.ContinueWithYourMoneyButton, "SID_MOVE_ON"));
     }
 
     private static RectNode NextSkin(UIGameOverPanel panel)
@@ -74,6 +74,6 @@ internal static class ResultsScreen
                 Icon(Icons.Ad, Place.Left(110, 110).Move(24, 0)),
                 Text(out panel.HeroPercentForAdText, Place.Fill(120, 0, 40, 0), 84)),
             TextButton(out panel.SelectUnlockedHeroButton, "SID_SELECT", MainAction, Theme.Green, Icons.Check).Hidden(),
-            panel.Hero_NoThanks = LateDecline(out panel.DontAddPercentageButton, "SID_CONTINUE"));
+            panel.Hero_NoThanks = LateDecline(out panel.DontAddPercentageButton, "SID_MOVE_ON"));
     }
 }
