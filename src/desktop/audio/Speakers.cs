@@ -7,7 +7,7 @@ namespace Brakka.Desktop;
 /// <summary>The sound card. A clip is synthesised on a worker when it is first played, and sounds as soon as it is ready.</summary>
 internal sealed class Speakers : IAudioOutput
 {
-    // Beyond this many at once, one more crash adds nothing but loudness.
+    // Beyond this many at once, the oldest sound, which has all but died away, makes room.
     private const int MostVoices = 12;
 
     private readonly Dictionary<AudioClip, Task<byte[]>> rendering = [];
@@ -35,8 +35,9 @@ internal sealed class Speakers : IAudioOutput
     {
         if (!loaded.ContainsKey(clip) && !rendering.ContainsKey(clip))
             rendering[clip] = Render(clip);
-        if (loop || voices.Count < MostVoices)
-            voices.Add(new Voice(source, clip, loop));
+        if (voices.Count >= MostVoices)
+            End(Math.Max(voices.FindIndex(voice => !voice.Loops), 0));
+        voices.Add(new Voice(source, clip, loop));
     }
 
     public void Stop(AudioSource source)
