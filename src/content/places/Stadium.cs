@@ -26,7 +26,7 @@ internal static class Stadium
 
     public static Node Build()
     {
-        var arena = Grounds.Value.Build("Arena", new Daylight());
+        var arena = Grounds.Value.Build("Arena", Downtown.Light());
         var plane = new Node("Plane")
         {
             LocalRotation = Rotations.Upright,
@@ -43,10 +43,10 @@ internal static class Stadium
         var plan = new CityPlan(seed: 5);
         plan.Scenery.Surround(Half + 0.9f, 20, Rim);
         plan.Scenery.Surround(Half + Track, 10, (b, length, section) => Stand(b, length, section, plan.Random), shadow: false);
-        plan.Scenery.Surround(Half, 1, (b, length, _) => b.Tile(new(0, Ground.Road, 7.5f), length + 30, 15, Trim.Lighter(0.25f)));
+        plan.Scenery.Surround(Half, 1, (b, length, _) => b.Tile(new(0, Ground.Road, 7.5f), length + 30, 15, Trim.Lighter(0.35f)), shadow: false);
         foreach (var corner in Lots.Around(default, 2 * Half + 15, 2 * Half + 15).Corners)
             plan.Scenery.Draw(corner, Compass.HeadingOf(-corner), Floodlight);
-        Countryside.Draw(plan, outside + 3, Sky);
+        Countryside.Draw(plan, outside + 3, Sky, treeSpacing: 8);
 
         // The sweets stand in columns at 2 + 4n, so a spawn at 4n is in an aisle.
         var rivals = Enumerable.Range(0, 12).Select(i => Vector2.Round(Compass.Towards(65 + i * 21) * (i % 2 == 0 ? 42 : 27) / Step) * Step);
@@ -63,12 +63,12 @@ internal static class Stadium
         for (int tier = Tiers - 1; tier >= 0; tier--)
         {
             float top = 1.1f + tier * TierRise, z = (tier + 0.5f) * TierDepth;
-            b.Block(new(0, -0.1f, z), new(length, top + 0.1f, TierDepth), Color.Lerp(Trim, team, tier % 2 == 0 ? 0.3f : 0.42f));
+            b.Block(new(0, -0.1f, z), new(length, top + 0.1f, TierDepth), Color.Lerp(Trim, team, tier % 2 == 0 ? 0.5f : 0.65f));
             b.Tile(new(length / 2 - 0.5f, top + Facades.Coat, z), 1, TierDepth, Cream);
-            for (float x = 0.8f - length / 2; x < length / 2 - 1.4f; x += 1.15f)
+            for (float x = 0.8f - length / 2; x < length / 2 - 1.4f; x += 1.3f)
             {
                 if (random.Next(5) > 0)
-                    Fan(b, new(x + random.Between(-0.15f, 0.15f), top, z), random.Next(3) == 0 ? Chalk : team.Lighter(random.Between(0, 0.3f)));
+                    Fan(b, new(x + random.Between(-0.15f, 0.15f), top, z), random.Next(3) == 0 ? Chalk : Color.Hex(random.OneOf(Brights)));
             }
         }
 
@@ -79,8 +79,8 @@ internal static class Stadium
     }
 
     private static void Fan(MeshBuilder b, Vector3 seat, Color shirt) => b
-        .Cone(seat, 0.42f, 0.85f, shirt, sides: 4)
-        .Ball(seat + new Vector3(0, 0.78f, 0), 0.27f, Color.Hex(0xf7c69c), sides: 4, bands: 2);
+        .Cone(seat, 0.52f, 1, shirt, sides: 4)
+        .Ball(seat + new Vector3(0, 0.9f, 0), 0.33f, Color.Hex(0xf7c69c), sides: 4, bands: 2);
 
     private static void Floodlight(MeshBuilder b)
     {

@@ -6,7 +6,7 @@ internal static class Fracture
     private const float LargestChunk = 3.1f;
     private const float Slant = 0.28f;
 
-    private static readonly Color Core = Color.Hex(0xb9aca4);
+    private static readonly Color Core = Color.Hex(0xe8b494);
 
     /// <param name="solids">Each closed and convex.</param>
     /// <param name="trim">Shared out among the chunks, and left open where it is cut.</param>
@@ -110,7 +110,7 @@ internal static class Fracture
             var middle = rim.Aggregate(Vector3.Zero, (sum, corner) => sum + corner.Position) / rim.Count;
             var x = rim[0].Position - middle;
             var y = Vector3.Cross(normal, x);
-            var color = Color.Lerp(rim[0].Color, Core, 0.6f).Darker(0.15f);
+            var color = Color.Lerp(rim[0].Color, Core, 0.45f).Darker(0.05f);
             return
             [
                 .. rim.OrderBy(corner => MathF.Atan2(Vector3.Dot(corner.Position - middle, y), Vector3.Dot(corner.Position - middle, x)))

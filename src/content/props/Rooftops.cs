@@ -76,14 +76,4 @@ internal static class Rooftops
         b.Mirrored(_ => b.Tile(new(radius * 0.3f, top, 0), radius * 0.16f, radius, Chalk));
         b.Tile(new(0, top, 0), radius * 0.5f, radius * 0.16f, Chalk);
     }
-
-    /// <summary>A dome that swells above its drum and ends in a golden point.</summary>
-    public static void Onion(this MeshBuilder b, Vector3 foot, float radius, Color color, int sides = 8)
-    {
-        using (b.At(foot, scale: new Vector3(radius)))
-        {
-            b.Lathe(default, [new(0.85f, 0), new(1, 0.4f), new(0.8f, 0.9f), new(0.35f, 1.25f), new(0, 1.45f)], new Paint(color.Darker(0.12f), color.Lighter(0.25f)), sides);
-            b.Cone(new(0, 1.35f, 0), 0.1f, 0.55f, Gold, sides: 4);
-        }
-    }
 }

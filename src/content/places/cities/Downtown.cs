@@ -7,12 +7,17 @@ internal static class Downtown
 {
     public static readonly Color Sky = Color.Hex(0xa9dcf7);
 
-    private static readonly Color Asphalt = Color.Hex(0x626a85);
+    private static readonly Color Asphalt = Color.Hex(0x69728e);
     private static readonly Color Grass = Color.Hex(0x84cc58);
     private static readonly Color Plaza = Color.Hex(0xeadfce);
     private static readonly Color Gravel = Color.Hex(0xf2dfae);
 
-    public static Daylight Light() => new() { Direction = Vector3.Normalize(new(0.5f, 0.3f, 0.82f)) };
+    public static Daylight Light() => new()
+    {
+        Direction = Vector3.Normalize(new(0.52f, 0.45f, 0.73f)),
+        Sun = new(0.56f, 0.51f, 0.41f),
+        Ambient = new(0.61f, 0.63f, 0.69f),
+    };
 
     public static CityPlan Plan()
     {
@@ -123,8 +128,11 @@ internal static class Downtown
     {
         plan.Flags(lot, Color.Hex(0xf0d2b4));
         plan.Terrace(lot.Back(4.2f), Houses.Shop);
-        plan.Terrace(lot.Front(5.2f), Houses.Shop);
-        plan.Row(Snacks.Parasol, lot.Off(-4, 2), lot.Off(4, 2), 4);
+        plan.Terrace(lot.Front(5.2f), Houses.Shop, Houses.Townhouse, Houses.Shop);
+        plan.Ground.Paint(Lots.Around(lot.Off(0, 1.3f), 10.4f, 4.4f), Timber.Lighter(0.2f), rounding: 0.8f);
+        plan.Put(Fixtures.Kiosk, lot.Off(0, 1.6f));
+        plan.Cluster(Snacks.Parasol, lot.Off(-3.2f, 1.3f), 3, spacing: 1.3f);
+        plan.Cluster(Snacks.Parasol, lot.Off(3.2f, 1.3f), 3, spacing: 1.3f);
         foreach (int side in new[] { -1, 1 })
         {
             plan.Ground.Disc(lot.Off(side * 7.2f, 1), 1.3f, Grass, sides: 12);

@@ -17,9 +17,9 @@ internal static class Harbour
 
     public static Daylight Light() => new()
     {
-        Direction = Vector3.Normalize(new(-0.48f, 0.36f, 0.8f)),
+        Direction = Vector3.Normalize(new(-0.5f, 0.47f, 0.73f)),
         Sun = new(0.54f, 0.5f, 0.41f),
-        Ambient = new(0.56f, 0.61f, 0.68f),
+        Ambient = new(0.61f, 0.65f, 0.7f),
         Shadow = new(0.04f, 0.14f, 0.36f, 0.3f),
     };
 
@@ -40,7 +40,7 @@ internal static class Harbour
         [
             (-4, Waterfront, [-ring, -41, -14, 14, 41, ring], [Depot, Market, Square, Terraces, Hotels]),
             (-19, -4, [-ring, -27, 27, ring], [Canal, Canal, Canal]),
-            (-43, -19, [-ring, -41, -14, 14, 41, ring], [Terraces, Terraces, Church, Terraces, Terraces]),
+            (-43, -19, [-ring, -41, -14, 14, 41, ring], [Terraces, Terraces, TownHall, Terraces, Terraces]),
             (-ring, -43, [-ring, -36, -6, 24, 46, ring], [Depot, Terraces, Green, Terraces, Hotels]),
         ];
         foreach (var (south, north, roads, districts) in rows)
@@ -87,7 +87,8 @@ internal static class Harbour
         plan.Lawn(yard, Grass);
         plan.Terrace(lot.Back(4.2f), Houses.Townhouse);
         plan.Terrace(lot.Front(5), plan.Random.Next(3) == 0 ? Houses.Shop : Houses.Townhouse);
-        plan.Row(plan.Random.OneOf(Plants.Tree, Plants.Maple), yard.At(0.15f, 0.6f), yard.At(0.85f, 0.6f), 2);
+        plan.Row(plan.Random.OneOf(Plants.Tree, Plants.Maple), yard.At(0.15f, 0.6f), yard.At(0.85f, 0.6f), 3);
+        plan.Speckle(yard, 14, Chalk, Gold);
     }
 
     private static void Canal(CityPlan plan, Rect lot)
@@ -113,7 +114,7 @@ internal static class Harbour
         plan.Row(Snacks.Basket, lot.Off(-3, -7.6f), lot.Off(3, -7.6f), 5);
     }
 
-    private static void Church(CityPlan plan, Rect lot)
+    private static void TownHall(CityPlan plan, Rect lot)
     {
         plan.Lawn(lot, Grass);
         plan.Flags(Lots.Around(lot.Center, 8, lot.Height), Cobbles, size: 2);

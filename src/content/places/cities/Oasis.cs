@@ -2,22 +2,22 @@ using static Brakka.Content.Hues;
 
 namespace Brakka.Content;
 
-/// <summary>A walled desert town late in the day: uneven quarters wheel about the palace, its bazaar and the spring.</summary>
+/// <summary>A walled desert town late in the day: uneven quarters wheel about the ziggurat, the bazaar and the spring.</summary>
 internal static class Oasis
 {
     public static readonly Color Sky = Color.Hex(0xffdcb0);
 
     private static readonly Color Sand = Badlands.Sand;
     private static readonly Color Tiles = Color.Hex(0xf8e8cc);
-    private static readonly Color Terracotta = Color.Hex(0xe3a075);
+    private static readonly Color Terracotta = Color.Hex(0xe8b488);
     private static readonly Color Grass = Color.Hex(0x93c653);
     private static readonly Color Water = Color.Hex(0x2fc4cf);
 
     public static Daylight Light() => new()
     {
-        Direction = Vector3.Normalize(new(0.6f, 0.3f, 0.72f)),
-        Sun = new(0.62f, 0.53f, 0.38f),
-        Ambient = new(0.57f, 0.56f, 0.66f),
+        Direction = Vector3.Normalize(new(0.56f, 0.45f, 0.7f)),
+        Sun = new(0.58f, 0.53f, 0.4f),
+        Ambient = new(0.6f, 0.62f, 0.69f),
         Shadow = new(0.28f, 0.08f, 0.34f, 0.32f),
     };
 
@@ -27,7 +27,7 @@ internal static class Oasis
         var plan = new CityPlan(seed: 37);
         var streets = new Streets(plan)
         {
-            Asphalt = Color.Hex(0x96747a),
+            Asphalt = Color.Hex(0x8f7f88),
             Marking = Cream,
             Paving = Color.Hex(0xecd3b0),
             Vehicles = [Vehicles.Pickup, Vehicles.Pickup, Vehicles.Car, Vehicles.Taxi, Vehicles.Bus],
@@ -36,7 +36,7 @@ internal static class Oasis
         };
 
         Square(plan, streets.Block(-16, -26, 16, 3));
-        Palace(plan, streets.Block(-16, 3, 16, 40));
+        Court(plan, streets.Block(-16, 3, 16, 40));
         Spring(plan, streets.Block(16, -26, ring, 12));
         Bazaar(plan, streets.Block(-43, -14, -16, 22));
         Citadel(plan, streets.Block(-30, 40, 16, ring));
@@ -67,7 +67,7 @@ internal static class Oasis
         for (float merlon = -1.5f; merlon <= 1.5f; merlon++)
             b.Block(new(merlon * length / 4, 1.1f, 0.35f), new(0.9f, 0.45f, 0.6f), clay.Lighter(0.2f));
         if (section % 4 == 0)
-            b.Cylinder(new(length / 2, -0.2f, 0.4f), 1.7f, 2.5f, Paint.Grounded(clay), sides: 8, taper: 0.85f).Onion(new(length / 2, 2.3f, 0.4f), 1.05f, Cream);
+            b.Cylinder(new(length / 2, -0.2f, 0.4f), 1.7f, 2.5f, Paint.Grounded(clay), sides: 8, taper: 0.85f).Cone(new(length / 2, 2.3f, 0.4f), 1.7f, 1.3f, new Paint(Teal, Pool));
     }
 
     private static void Square(CityPlan plan, Rect lot)
@@ -85,11 +85,11 @@ internal static class Oasis
         plan.Rosette(center, Tiles, Teal);
     }
 
-    private static void Palace(CityPlan plan, Rect lot)
+    private static void Court(CityPlan plan, Rect lot)
     {
         plan.Flags(lot, Tiles);
         plan.Ground.Star(lot.Off(0, 5.5f), 8.6f, 6.9f, 8, Teal.Lighter(0.35f));
-        plan.Put(Landmarks.Palace, lot.Off(0, 5.5f));
+        plan.Put(Landmarks.Ziggurat, lot.Off(0, 5.5f));
         plan.Basin(Lots.Around(lot.Off(0, -8), 4, 9.5f), Water);
         foreach (int side in new[] { -1, 1 })
         {
@@ -140,9 +140,9 @@ internal static class Oasis
     {
         Dust(plan, lot);
         int variant = plan.Random.Next(60);
-        foreach (var (plot, column, row) in lot.Plots(5.2f, 5.8f))
+        foreach (var (plot, column, row) in lot.Plots(4.9f, 5.2f))
         {
-            var spot = plan.Random.Within(Lots.Around(plot.Center, plot.Width - 4.5f, plot.Height - 4.8f));
+            var spot = plan.Random.Within(Lots.Around(plot.Center, plot.Width - 4.6f, plot.Height - 5));
             switch ((column * 2 + row * 3 + variant) % 7)
             {
                 case 0:
@@ -166,7 +166,7 @@ internal static class Oasis
         plan.Flags(lot, Terracotta, size: 2.6f);
         foreach (var (strip, _, row) in lot.Plots(lot.Width, 7.5f))
         {
-            plan.Terrace(strip.Back(5.6f), Adobes.Inn);
+            plan.Terrace(strip.Back(5.6f), Adobes.Inn, row % 2 == 0 ? Adobes.Inn : Adobes.Domed);
             if (row == 0)
                 plan.Row(Snacks.Parasol, strip.At(0.3f, 0.14f), strip.At(0.7f, 0.14f), 3);
         }

@@ -70,7 +70,7 @@ internal sealed class CityPlan(int seed)
             Drop(kind, center + Compass.Towards(turn + i * 137.5f) * spacing * MathF.Sqrt(i + 0.5f));
     }
 
-    /// <summary>Vehicles evenly spread round a loop. They share one speed, so none ever catches up with another.</summary>
+    /// <summary>Vehicles round a loop, at most one on each side. They share one speed, so none ever catches up with another.</summary>
     public void Traffic(Rect loop, float speed, params PropKind[] vehicles)
     {
         var corners = loop.Rounded(2.4f);

@@ -15,6 +15,7 @@ internal sealed class Streets(CityPlan plan)
 
     private readonly List<Rect> blocks = [];
     private readonly List<Rect> roads = [];
+    private readonly List<Vector2> crossings = [];
 
     public required Color Asphalt { get; init; }
 
@@ -48,7 +49,7 @@ internal sealed class Streets(CityPlan plan)
         }
 
         Pave(block);
-        int vehicles = block.Width + block.Height > 42 ? 2 : 1;
+        int vehicles = block.Width + block.Height > 60 ? 4 : 2;
         plan.Traffic(cell.Shrunk(HalfWidth / 2), TrafficSpeed, plan.Random.GetItems(Vehicles, vehicles));
         return block.Shrunk(PavementWidth);
     }
@@ -56,21 +57,19 @@ internal sealed class Streets(CityPlan plan)
     /// <summary>Once every block is made: crossings lead only where there is a pavement on the far side.</summary>
     public void Mark()
     {
-        List<Rect> dashed = [];
-        foreach (var block in blocks)
+        HashSet<Vector2> dashed = [];
+        var edges = blocks.SelectMany(Edges).ToList();
+        foreach (var (from, to, outwards) in edges.Where(edge => edge.Outwards.X + edge.Outwards.Y > 0))
         {
-            foreach (var (from, to, outwards) in Edges(block))
-            {
-                var along = (to - from).Normalized();
-                var middle = outwards * HalfWidth;
-                if (outwards.X + outwards.Y > 0)
-                {
-                    Crossing(from + along * CrossingSetback + middle, along, outwards);
-                    Crossing(to - along * CrossingSetback + middle, along, outwards);
-                }
-                Dashes(from + middle, to + middle, dashed);
-                plan.Ground.Disc(Vector2.Lerp(from, to, plan.Random.Between(0.3f, 0.7f)) + outwards * 1.3f, 0.36f, Asphalt.Darker(0.16f), sides: 8);
-            }
+            var along = (to - from).Normalized();
+            Crossing(from + along * CrossingSetback + outwards * HalfWidth, along, outwards);
+            Crossing(to - along * CrossingSetback + outwards * HalfWidth, along, outwards);
+        }
+        foreach (var (from, to, outwards) in edges)
+        {
+            Dashes(from + outwards * HalfWidth, to + outwards * HalfWidth, dashed);
+            var manhole = Vector2.Lerp(from, to, plan.Random.Between(0.3f, 0.7f)) + outwards * HalfWidth / 2;
+            plan.Ground.Disc(manhole, 0.36f, Asphalt.Darker(0.12f), sides: 8);
         }
     }
 
@@ -105,7 +104,8 @@ internal sealed class Streets(CityPlan plan)
         }
 
         var corners = block.Shrunk(0.95f).Corners;
-        plan.Put(plan.Random.OneOf(Posts), corners[blocks.Count % 2 * 3]);
+        plan.Put(plan.Random.OneOf(Posts), corners[0]);
+        plan.Put(plan.Random.OneOf(Posts), corners[3]);
     }
 
     private void Crossing(Vector2 middle, Vector2 along, Vector2 across)
@@ -113,6 +113,7 @@ internal sealed class Streets(CityPlan plan)
         if (!blocks.Exists(block => block.Shrunk(KerbRadius).Contains(middle + across * (HalfWidth + KerbRadius + 0.1f))))
             return;
 
+        crossings.Add(middle);
         for (float stripe = -2.5f; stripe <= 2.5f; stripe++)
         {
             var center = middle + across * stripe * 0.82f;
@@ -120,20 +121,18 @@ internal sealed class Streets(CityPlan plan)
         }
     }
 
-    private void Dashes(Vector2 from, Vector2 to, List<Rect> dashed)
+    // Dashes keep to one grid over the whole city, so that the blocks on both sides of a road agree on them.
+    private void Dashes(Vector2 from, Vector2 to, HashSet<Vector2> dashed)
     {
-        const float period = 2.4f, setback = CrossingSetback + 1.8f;
-        var along = (to - from).Normalized();
-        float length = Vector2.Distance(from, to) - 2 * setback;
-        int count = (int)(length / period) + 1;
-        for (int i = 0; i < count; i++)
+        const float period = 2.4f, setback = CrossingSetback + 1.6f;
+        var along = Vector2.Abs(to - from).Normalized();
+        var across = from - along * Vector2.Dot(from, along);
+        float first = Vector2.Dot(Vector2.Min(from, to), along) + setback, last = Vector2.Dot(Vector2.Max(from, to), along) - setback;
+        for (int i = (int)MathF.Ceiling(first / period); i * period <= last; i++)
         {
-            var center = (from + to) / 2 + along * period * (i - (count - 1) / 2f);
-            if (dashed.Exists(other => other.Contains(center)))
-                continue;
-
-            dashed.Add(Lots.Around(center, 1.9f * period, 1.9f * period));
-            plan.Ground.Line(center - along * 0.6f, center + along * 0.6f, 0.18f, Marking);
+            var center = across + along * i * period;
+            if (dashed.Add(Vector2.Round(center * 10)) && !crossings.Exists(crossing => Vector2.Distance(crossing, center) < 1.7f))
+                plan.Ground.Line(center - along * 0.6f, center + along * 0.6f, 0.18f, Marking);
         }
     }
 }

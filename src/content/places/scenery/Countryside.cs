@@ -8,7 +8,7 @@ internal static class Countryside
     private static readonly Color Meadow = Color.Hex(0x7cc25a);
     private static readonly uint[] Crops = [0xecc95a, 0xa5d35f, 0xc99a62, 0xb79be0, 0x63b556];
 
-    public static void Draw(CityPlan plan, float inner, Color sky)
+    public static void Draw(CityPlan plan, float inner, Color sky, float treeSpacing = 5.6f)
     {
         plan.Spread(inner - 1, Ground.Road - 0.03f, Meadow, sky);
         plan.Range(new Paint(Color.Hex(0x4f9a78), Color.Hex(0xdfeef0)), sky);
@@ -21,8 +21,8 @@ internal static class Countryside
         }
 
         Mesh[] trees = [Fir(0x2f9460), Fir(0x3fa86a), Crown(0x55b04c), Crown(0x7cc44c), Crown(0x55b04c), Fir(0x2f9460), Crown(0xf0a83f)];
-        foreach (var point in plan.Outskirts(inner + 3, spacing: 4.6f).Where(point => !fields.Exists(field => field.Contains(point))))
-            plan.Scenery.Put(plan.Random.OneOf(trees), point, plan.Random.Between(0, 360), plan.Random.Between(0.9f, 1.5f));
+        foreach (var point in plan.Outskirts(inner + 3, treeSpacing).Where(point => !fields.Exists(field => field.Contains(point))))
+            plan.Scenery.Put(plan.Random.OneOf(trees), point, plan.Random.Between(0, 360), plan.Random.Between(1, 1.7f));
     }
 
     private static Rect Sow(CityPlan plan, Rect field)

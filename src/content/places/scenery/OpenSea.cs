@@ -10,10 +10,10 @@ internal static class OpenSea
     public static void Draw(CityPlan plan, float inner, Color sky)
     {
         var deep = Color.Hex(0x238fd0);
-        plan.Spread(inner - 1, Ground.Sea - 0.03f, deep, sky);
+        plan.Spread(inner - 1, Ground.Sea - 0.06f, deep, sky);
         plan.Range(new Paint(Color.Hex(0x3f9f8a), Color.Hex(0x9fd48a)), sky, peak: 0.15f);
-        Shallows(plan, inner + 11, inner, Color.Lerp(deep, Water, 0.6f), Ground.Sea - 0.02f);
-        Shallows(plan, inner + 5.5f, inner, Water.Lighter(0.18f), Ground.Sea - 0.01f);
+        Shallows(plan, width: 11, inner, Color.Lerp(deep, Water, 0.6f), Ground.Sea - 0.04f);
+        Shallows(plan, width: 5.5f, inner, Water.Lighter(0.18f), Ground.Sea - 0.02f);
 
         foreach (var point in plan.Outskirts(inner + 4, spacing: 7))
             plan.Ripples(Lots.Around(point, 3, 2), 2, Water.Lighter(0.5f), length: 2.4f);
@@ -24,13 +24,18 @@ internal static class OpenSea
     public static void Rock(MeshBuilder b, Vector3 foot, float size, Color stone) =>
         b.Cylinder(foot, size, size * 0.95f, Paint.Grounded(stone, 0.3f), sides: 5, taper: 0.55f);
 
-    private static void Shallows(CityPlan plan, float outer, float inner, Color color, float level) => plan.Scenery.Surround(inner, 1, (b, _, _) =>
+    // Four strips that meet on the diagonals, each with a wavering outer edge that draws in towards the corners.
+    private static void Shallows(CityPlan plan, float width, float inner, Color color, float level)
     {
-        List<Vector2> shore = [new(inner, -1), new(-inner, -1), new(-inner, 0)];
-        for (int i = 0; i <= 24; i++)
-            shore.Add(new(float.Lerp(-outer, outer, i / 24f), outer - inner + (i % 24 == 0 ? 0 : plan.Random.Between(-0.9f, 0.9f))));
-        b.Patch(new(0, level, 0), [.. shore, new(inner, 0)], color);
-    });
+        plan.Scenery.Surround(inner, 1, (b, _, _) => b.Patch(new(0, level, 0), Strip(), color), shadow: false);
+
+        Vector2[] Strip()
+        {
+            float corner = width * 0.7f;
+            var edge = Enumerable.Range(-12, 25).Select(i => new Vector2(i * inner / 12, width + plan.Random.Between(-0.9f, 0.9f)));
+            return [new(inner - 1, -1), new(1 - inner, -1), new(-inner - corner, corner), .. edge, new(inner + corner, corner)];
+        }
+    }
 
     private static void Islet(CityPlan plan, Vector2 at, float radius)
     {

@@ -28,24 +28,31 @@ public static class Adobes
         s.Part().Dome(new(0, 2.3f, 0), new(1.35f), Paint.Grounded(dome, 0.15f), sides: 10).Cone(new(0, 3.6f, 0), 0.14f, 0.5f, Gold, sides: 4);
     });
 
-    public static PropKind Inn { get; } = new("Inn", Tier.Block, new(5.6f, 5), Clays[..4], (s, clay) =>
+    public static PropKind Inn { get; } = new("Inn", Tier.Block, new(5.6f, 5), Clays.Length, (s, i) =>
     {
-        const float top = 4.9f;
+        Color clay = Color.Hex(Clays[i]), accent = Color.Hex(Brights[(i + 3) % Brights.Length]);
+        float top = 4.7f + i % 3 * 0.35f, side = i % 2 * 2 - 1;
         s.Storeys(5.4f, 4.8f, 0, top, clay, clay.Lighter(0.5f), clay.Darker(0.18f));
         s.Trim.OnWalls(5.4f, 4.8f, (span, front) =>
         {
             Facades.Grid(span - 0.3f, 3, 0, 1, 0, (x, _, _) => s.Trim.Arch(x, 0, 1.1f, 1.6f, Shade));
             Facades.Grid(span - 0.5f, 4, 2.35f, 2, 1.2f, (x, y, lit) => s.Trim.Arch(x, y, 0.55f, 0.85f, lit ? LitGlass : Shade));
-            s.Trim.Panel(0, 2, span, 0.22f, Teal);
+            s.Trim.Panel(0, 2, span, 0.22f, accent);
             if (front)
-                s.Trim.Awning(0, 1.9f, 2, 0.7f, Cherry);
+                s.Trim.Awning(0, 1.9f, 2, 0.7f, accent);
         });
-        s.Part().Onion(new(1.2f, top, -0.9f), 1.1f, Teal);
+        if (i % 3 == 0)
+            s.Part().Dome(new(side * 1.2f, top, -0.8f), new(1.2f), Paint.Grounded(accent.Lighter(0.1f)), sides: 8);
+        else if (i % 3 == 1)
+            s.WaterTank(side * 1.4f, top, -1);
+        else
+            s.Stairhead(side * 1.4f, top, -1, clay);
+
         var canopy = s.Part();
-        using (canopy.At(-1.25f, top, -1.9f))
-            canopy.Awning(0, 1.4f, 2, 1.7f, Tangerine).Mirrored(_ => canopy.Cylinder(new(0.9f, 0, 1.6f), 0.06f, 0.75f, Bark, sides: 3));
-        Rug(s.Trim, new(-1.2f, top, 1), Cobalt);
-        Rug(s.Trim, new(0.4f, top, 1.15f), Cherry);
+        using (canopy.At(side * -1.25f, top, -1.9f))
+            canopy.Awning(0, 1.4f, 2, 1.7f, accent).Mirrored(_ => canopy.Cylinder(new(0.9f, 0, 1.6f), 0.06f, 0.75f, Bark, sides: 3));
+        Rug(s.Trim, new(side * -1.2f, top, 1), Color.Hex(Brights[i]));
+        s.Part().Dome(new(side * 1.5f, top, 1.3f), new(0.5f, 0.65f, 0.5f), Paint.Grounded(Leaf), sides: 5, bands: 2);
     });
 
     public static PropKind Keep { get; } = new("Keep", Tier.Tower, new(5.6f), [0xe08a58, 0xf5d09a], (s, clay) =>
@@ -61,7 +68,8 @@ public static class Adobes
         });
         s.Trim.OnWalls(3.2f, 3.2f, (span, _) => Facades.Grid(span - 0.4f, 2, 7.2f, 1, 0, (x, y, _) => s.Trim.Arch(x, y, 0.75f, 1.6f, Shade)));
         s.Trim.Around(4, _ => s.Trim.Block(new(2.45f, 6.2f, 2.45f), new(0.85f, 0.95f, 0.85f), clay.Lighter(0.4f), taper: 0.6f));
-        s.Part().Onion(new(0, 9.4f, 0), 1.5f, Cobalt.Lighter(0.1f), sides: 10);
+        s.Part().Roof(new(0, 9.4f, 0), new(2.9f, 1.7f, 2.9f), new Paint(Cobalt, Pool), ridge: 0);
+        s.Part().Cylinder(new(0, 11, 0), 0.07f, 1.5f, Chalk, sides: 3).Extrude(new(0, 12.1f, 0), [new(0, 0.4f), new(1.4f, 0), new(0, -0.4f)], 0.06f, Cherry);
     });
 
     private static void House(PropSketch s, float width, float depth, float top, Color clay, Color accent)

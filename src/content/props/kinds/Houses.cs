@@ -68,7 +68,7 @@ public static class Houses
     public static PropKind Shop { get; } = new("Shop", Tier.House, new(4.4f, 3.8f), 5, (s, i) =>
     {
         Color wall = Color.Hex(new uint[] { 0xfff1d6, 0xffd9a0, 0x8fd6e8, 0xffb9c4, 0xc9e8a0 }[i]), accent = Color.Hex(Brights[i]);
-        s.Storeys(4.2f, 3.6f, 0, 2.9f, wall, accent, Stone);
+        s.Storeys(4.2f, 3.6f, 0, 2.9f, wall, accent, Color.Lerp(accent, Slate, 0.6f).Lighter(0.15f));
         s.Trim.OnWalls(4.2f, 3.6f, (span, front) =>
         {
             Facades.Grid(span - 0.4f, front ? 3 : 2, 2.25f, 1, 0, (x, y, lit) => s.Trim.Window(x, y, 0.7f, 0.5f, lit));

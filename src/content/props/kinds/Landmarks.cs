@@ -53,26 +53,37 @@ public static class Landmarks
         s.Part().Cone(new(0, gallery + 1.9f, 0), 1.6f, 1.4f, Paint.Grounded(Cherry)).Ball(new(0, gallery + 3.4f, 0), 0.3f, Gold, 6, 3);
     });
 
-    public static PropKind Palace { get; } = new("Palace", Tier.Landmark, new(9.4f), 1, (s, _) =>
+    public static PropKind Ziggurat { get; } = new("Ziggurat", Tier.Landmark, new(10), 1, (s, _) =>
     {
-        var marble = Color.Hex(0xfff6e6);
+        const float storey = 2.2f, batter = 0.25f;
         var shade = new Paint(Color.Hex(0x27408f), Cobalt);
-        s.Storeys(8.2f, 8.2f, 0, 5, marble, Gold, Color.Hex(0xf0c9a0));
-        s.Trim.OnWalls(8.2f, 8.2f, (span, _) => s.Trim
-            .Panel(0, 4.45f, span, 0.3f, Teal)
-            .Panel(0, 2.1f, 3.2f, 4.2f, Teal).Arch(0, 0, 2.6f, 3.9f, Gold, coat: 2).Arch(0, 0, 2.1f, 3.5f, shade, coat: 3)
-            .Mirrored(_ => s.Trim.Arch(2.5f, 0.4f, 0.9f, 1.5f, shade).Arch(2.5f, 2.4f, 0.9f, 1.5f, shade)));
-        s.Solid().Cylinder(new(0, 5, 0), 2.6f, 2.2f, Paint.Grounded(marble), sides: 12);
-        s.Trim.Around(12, _ =>
+        float[] widths = [10, 8.2f, 6.4f, 4.6f];
+        foreach (var (level, width) in widths.Index())
         {
-            using (s.Trim.At(0, 5.4f, 2.51f))
-                s.Trim.Arch(0, 0, 0.65f, 1.35f, shade);
-        });
-        s.Part().Onion(new(0, 7.2f, 0), 3.2f, Color.Hex(0xffbf2e), sides: 12);
-        foreach (var corner in Outline.Rectangle(8, 8))
+            float foot = level * storey, top = width - 2 * batter;
+            var stone = Color.Lerp(Color.Hex(0xf2b872), Chalk, level / 4f);
+            s.Solid().Block(new(0, foot, 0), new(width, storey, width), Paint.Grounded(stone), top / width);
+            s.Trim.Parapet(Outline.Rectangle(top + 0.3f, top + 0.3f), Outline.Rectangle(top - 0.2f, top - 0.2f), foot + storey + 0.02f, Teal, Cream);
+            s.Trim.OnWalls(width, width, (span, _) =>
+            {
+                using (s.Trim.At(new Vector3(0, foot, 0), new Vector3(-MathF.Atan2(batter, storey) * Maths.DegreesPerRadian, 0, 0)))
+                    Facades.Grid(span - 1, (int)(span / 1.3f), 0.45f, 1, 0, (x, y, _) => s.Trim.Panel(x, y + 0.55f, 0.55f, 1, shade));
+            });
+        }
+
+        const int steps = 16;
+        float summit = widths.Length * storey;
+        for (int step = 0; step < steps; step++)
         {
-            s.Solid().Cylinder(new(corner.X, 0, corner.Y), 0.8f, 7.6f, Paint.Grounded(marble), sides: 6, taper: 0.8f);
-            s.Part().Onion(new(corner.X, 7.6f, corner.Y), 0.95f, Teal, sides: 6);
+            var tread = new Vector3(0, summit * step / steps, 5.3f - 3.3f * step / steps);
+            s.Trim.Block(tread, new(2.2f, summit / steps + 0.3f, 1.2f), step % 2 == 0 ? Chalk : Cream);
+        }
+        s.Part().Block(new(0, summit, -0.3f), new(2.6f, 1.7f, 2.6f), Paint.Grounded(Cherry)).Quad(new(0, summit + 0.7f, 1.02f), 1, 1.4f, LitGlass);
+        s.Part().Roof(new(0, summit + 1.7f, -0.3f), new(3.5f, 2.6f, 3.5f), new Paint(Color.Hex(0xffb020), Lamplight), ridge: 0);
+        foreach (var corner in Outline.Rectangle(8.7f, 8.7f))
+        {
+            s.Part().Cylinder(new(corner.X, storey, corner.Y), 0.25f, 0.8f, Gold, sides: 5, taper: 2)
+                .Cone(new(corner.X, storey + 0.8f, corner.Y), 0.38f, 0.8f, new Paint(Tangerine, Lamplight), sides: 5);
         }
     });
 }

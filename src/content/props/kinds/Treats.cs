@@ -8,8 +8,9 @@ public static class Treats
     private static readonly Color Dough = Color.Hex(0xe8a85c);
     private static readonly Color[] Icings = [Color.Hex(0xff6fa5), Color.Hex(0x7a4630), Color.Hex(0x9a6bf0)];
 
-    public static PropKind Sweet { get; } = new("Sweet", Tier.Snack, new(1.1f), 7, (s, i) =>
+    public static PropKind Sweet { get; } = new("Sweet", Tier.Snack, new(1.4f), 7, (s, i) =>
     {
+        using var enlarged = s.Trim.At(default(Vector3), scale: new Vector3(1.3f));
         if (i == 6)
             Melon(s.Trim);
         else if (i % 2 == 0)
