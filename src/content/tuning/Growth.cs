@@ -21,7 +21,7 @@ public static class Growth
     public static PowerUpConfigSO Curves { get; } = new()
     {
         ScaleCurve = Curve.Linear(Sizes),
-        MoveSpeedCurve = Curve.Linear((0, 1), (4, 1.2f), (10, 1.55f), (18, 2), (29, 2.3f)),
+        MoveSpeedCurve = Curve.Linear((0, 1), (4, 1.15f), (10, 1.4f), (18, 1.75f), (29, 2)),
         CameraDistanceCurve = BySize(CameraRig.PullBackFor),
         CameraFOVMFLevelScaleCurve = BySize(CameraRig.LensFor),
     };

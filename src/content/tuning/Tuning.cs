@@ -57,6 +57,7 @@ public static class Tuning
                 ArenaName = Places.Arena.Name,
                 CityNames = [.. Places.Cities.Select(city => city.Name)],
                 SpeedMinMax = (5, 16),
+                SpeedCoeff = 0.16f,
                 PowerMinMax = (1, 1000),
                 IncomeMinMax = (10, 1000),
                 PossibleOfflineSeconds = (60, 4 * 3600),

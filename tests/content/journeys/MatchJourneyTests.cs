@@ -43,6 +43,19 @@ public class MatchJourneyTests
     }
 
     [Fact]
+    public void Rivals_that_all_start_on_one_spot_do_not_stay_there()
+    {
+        using var game = new ShippedGame();
+        foreach (var spare in game.Match.Environment.SpawnPointsParent.Children.Skip(1).ToList())
+            spare.DestroyNow();
+
+        game.StartQuietMatch();
+        game.Run(40);
+
+        Assert.All(game.Match.Enemies!, rival => Assert.True(rival.Hero.PowerLvl > 2));
+    }
+
+    [Fact]
     public void Leaving_just_before_an_offer_is_due_still_reaches_the_lobby()
     {
         using var game = new ShippedGame();

@@ -29,7 +29,10 @@ public sealed class Bot
     {
         var middle = Screen.Size / 2;
         var input = World.Current.Input;
-        if (!GameMode.bRunning || Clock.Scale == 0)
+
+        // A press that a closing dialog swallowed brings up no stick, and is tried again.
+        bool missed = input.Pointer.IsDown && match.PlayerController.JInput.Base is { Active: false };
+        if (!GameMode.bRunning || Clock.Scale == 0 || missed)
         {
             input.SetPointer(middle, isDown: false);
         }

@@ -15,7 +15,7 @@ public static class Dialogs
             return null;
 
         if (GameInstance.bLobbyState)
-            return Scenes.FindAll<PopupPanel>().Select(panel => panel.CloseButton).FirstOrDefault(IsReachable);
+            return Scenes.FindAll<PopupPanel>().Select(CloserOf).FirstOrDefault(IsReachable);
 
         var hud = GameMode.I.CombatUI;
         var results = hud.GameOverPanel;
@@ -37,4 +37,6 @@ public static class Dialogs
         World.Current.Input.SetPointer(point, isDown: true);
         World.Current.Input.SetPointer(point, isDown: false);
     }
+
+    private static Button? CloserOf(PopupPanel panel) => (panel as UIIncomePanel)?.CollectButton ?? panel.CloseButton;
 }

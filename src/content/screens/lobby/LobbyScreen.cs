@@ -53,7 +53,14 @@ public static class LobbyScreen
 
     // It lies under everything else, so a drag anywhere off the controls turns the monster. Up is -z.
     private static RectNode Turntable(UILobby lobby) => new RectNode("Turntable", Place.Fill()).With(
-        lobby.DragRotateTag = new DragRotateTag { bUseCanvasRaycater = true, RotationAxis = -Vector3.UnitZ, Enabled = false });
+        lobby.DragRotateTag = new DragRotateTag
+        {
+            Enabled = false,
+            bUseCanvasRaycater = true,
+            RotationAxis = -Vector3.UnitZ,
+            RotationSpeed = 220,
+            ROTATE_THRESHOLD = 0.002f,
+        });
 
     private static RectNode InfoMessage()
     {

@@ -4,9 +4,9 @@ public static class Helpers
 {
     private static readonly Dictionary<float, Wait> WaitForSecDict = [];
     private static readonly Dictionary<float, Wait> WaitForSecRTDict = [];
-    private static Camera? Cam;
+    private static readonly LiveInstance<Camera> Cam = new();
 
-    public static Camera? Camera => Cam.IsAlive() ? Cam : Cam = Camera.Main;
+    public static Camera? Camera => Cam.Value ??= Camera.Main;
 
     public static Wait GetWaitForSeconds(float Time) => Shared(WaitForSecDict, Time, Wait.Seconds);
 

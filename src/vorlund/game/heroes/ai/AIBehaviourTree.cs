@@ -4,6 +4,7 @@ namespace Vorlund;
 public class AIBehaviourTree : Component
 {
     private const float RoamDistance = 15;
+    private const float ShortestFlight = 0.5f;
 
     public AIController? AIC;
 
@@ -46,8 +47,9 @@ public class AIBehaviourTree : Component
             return true;
         }
 
-        var here = Self.Node.Position;
-        BB.TargetPos = here + (here - other.Node.Position);
+        // Rivals that share a spawn point stand on the very same spot, where "away" is nowhere and both would stay for good.
+        var away = Self.Node.Position - other.Node.Position;
+        BB.TargetPos = Self.Node.Position + (away.Length() < ShortestFlight ? RandomOuting() : away);
         OutState = EAIState.FLEE;
         return true;
     }
@@ -65,7 +67,9 @@ public class AIBehaviourTree : Component
     public EAIState MoveSomewhere()
     {
         BB.TargetObj = null;
-        BB.TargetPos = Self.Node.Position + (Rng.InUnitCircle().Normalized() * RoamDistance).WithZ(0);
+        BB.TargetPos = Self.Node.Position + RandomOuting();
         return EAIState.MOVE;
     }
+
+    private static Vector3 RandomOuting() => (Rng.InUnitCircle().Normalized() * RoamDistance).WithZ(0);
 }
