@@ -6,6 +6,10 @@ namespace Brakka.Testing;
 /// The real loop without a window, under a hand-stepped clock, a fixed seed and the shipped settings. It records what
 /// would leave the process. Disposing it fails the test if an error was logged that the test did not take.
 /// </summary>
+/// <remarks>
+/// The test runner installs its own synchronisation context after a test class is constructed. A test whose world was
+/// made by then must step once before it starts a task, or the task goes on outside the frame and the run can hang.
+/// </remarks>
 public class TestWorld : IDisposable
 {
     public const double Frame = 1.0 / 60;

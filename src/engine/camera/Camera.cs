@@ -10,7 +10,9 @@ public sealed class Camera : Component
         {
             foreach (var camera in World.Current.Graphics.Cameras)
                 return camera;
-            return null;
+
+            // All of a tree is created before any of it runs, and what is created beside a camera asks for it already.
+            return Scenes.Find<Camera>() is { Enabled: true, Node.ActiveInScene: true } waking ? waking : null;
         }
     }
 
@@ -51,7 +53,8 @@ public sealed class Camera : Component
         return Node.Position + Vector3.Transform(new Vector3(across, 1) * depth, Node.Rotation);
     }
 
-    public Ray RayThrough(Vector2 screenPoint) => new(Node.Position, (ScreenToWorld(screenPoint, 1) - Node.Position).Normalized());
+    public Ray RayThrough(Vector2 screenPoint) =>
+        new(Node.Position, (ScreenToWorld(screenPoint, 1) - Node.Position).Normalized());
 
     protected override void OnEnable() => World.Current.Graphics.Cameras.Add(this);
 

@@ -60,7 +60,14 @@ internal sealed class Stage
         return trees;
     }
 
+    // Twice, because a last callback may still make a node, as reaching for a manager that has just gone does.
     private void Unload(bool keepSurvivors)
+    {
+        Sweep(keepSurvivors);
+        Sweep(keepSurvivors);
+    }
+
+    private void Sweep(bool keepSurvivors)
     {
         foreach (var tree in Root.Children.ToArray())
         {

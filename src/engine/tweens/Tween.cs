@@ -123,6 +123,10 @@ public abstract class Tween
     /// <summary>Moves on by that much time, and returns how much of it was left over after completing.</summary>
     internal float Advance(float seconds)
     {
+        // A step of a sequence has left its target's chain, so the target could not kill it.
+        if (target.IsDestroyed)
+            Kill();
+
         elapsed += seconds;
         if (!IsRunning || elapsed < delay - Timeline.Slack)
             return 0;

@@ -41,6 +41,10 @@ public sealed class WaypointPath : Component, IUpdatable
 
         Node.Position = PointAt(leg, alongLeg);
         var ahead = (PointAt(leg, alongLeg + Wheelbase) - PointAt(leg, alongLeg - Wheelbase)).Normalized();
+
+        // Where the way doubles back on itself, before and behind are the same point.
+        if (ahead.IsZero())
+            ahead = (EndOf(leg) - Waypoints[leg]).Normalized();
         if (Vector3.DistanceSquared(ahead, heading) < 1e-8f)
             return;
 

@@ -17,7 +17,8 @@ public class FPSDisplay : Component, IUpdatable
             return;
         }
 
-        int rate = (int)(FramesCount / ElapsedTime);
+        // Sixty sixtieths add up to a hair over one, which would read as 59.
+        int rate = (int)(FramesCount / ElapsedTime + 1e-3f);
         TextLabel?.Text = $"{rate} FPS";
         TextLabel?.Color = rate switch
         {

@@ -16,7 +16,8 @@ public class VibroController : Component
 
     public static void Vibrate(EVibroPower EPower)
     {
-        if (!Haptics.Enabled || Clock.Now - LastVibroTime.Value <= CooldownSec)
+        // As a float, so that the clock's rounding does not decide a call that comes exactly on the cooldown.
+        if (!Haptics.Enabled || (float)(Clock.Now - LastVibroTime.Value) <= CooldownSec)
             return;
 
         HapticPulse? pulse = EPower switch

@@ -64,8 +64,7 @@ public sealed partial class TheObjectPool : AManager<TheObjectPool>
         foreach (var entry in Pools)
             InitSinglePool(entry);
 
-        // All of a scene is created before any of it runs, so a camera that came with this manager is not yet the main one.
-        Cam = Camera.Main ?? Scenes.Find<Camera>();
+        Cam = Camera.Main;
         if (Cam is null)
             Log.Error("Unable to find main Camera on the scene!", Node);
     }

@@ -59,6 +59,10 @@ public class UIManager : AManager<UIManager>
     {
         CloseAll();
         Panels = [];
+
+        // This manager outlives scenes, and must not keep the last one's canvas in memory.
+        if (!MCanvas.IsAlive())
+            MCanvas = null;
         FindPopups();
     }
 
