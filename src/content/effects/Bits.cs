@@ -15,11 +15,12 @@ internal static class Bits
     public static ParticleLook.Chunk Paper { get; } =
         new(new MeshBuilder().Box(default, new(1, 0.55f, 0.04f), Color.White).Build());
 
-    public static ParticleLook.Billboard Smoke { get; } = new(Painter.Sprite(128, 128, PaintSmoke, pixelsPerUnit: 128));
+    public static ParticleLook.Billboard Smoke { get; } =
+        new(Painter.Sprite(128, 128, PaintSmoke, pixelsPerUnit: 128)) { IsRound = true };
 
     public static ParticleLook.Billboard Halo { get; } = new(Picture(Shape.Circle(0, 0, 0.25f), blur: 0.48f)) { Glow = 0.4f };
 
-    public static ParticleLook.Billboard Flash { get; } = new(Picture(Shape.Star(9, 0.49f, 0.24f))) { Glow = 0.3f };
+    public static ParticleLook.Billboard Flash { get; } = new(Picture(Shape.Star(9, 0.49f, 0.24f))) { Glow = 0.3f, IsRound = true };
 
     public static ParticleLook.Billboard Star { get; } = new(Picture(Shape.Star(5, 0.42f, 0.19f).Grow(0.06f)));
 
@@ -98,7 +99,7 @@ internal static class Bits
             (-0.02f, -0.21f, 0.23f), (0.25f, 0.22f, 0.12f),
         ];
         var cloud = lobes.Select(lobe => Shape.Circle(lobe.X, lobe.Y, lobe.Radius)).Aggregate((a, b) => a | b);
-        painter.Fill(cloud, Color.Hex(0xDAD4DC), blur: 0.045f)
+        painter.Fill(cloud, Color.Hex(0xBDB2BC), blur: 0.045f)
             .Fill(cloud.Grow(-0.025f) & cloud.Move(-0.05f, 0.09f), Color.White, blur: 0.07f);
     }
 

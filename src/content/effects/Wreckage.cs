@@ -8,7 +8,7 @@ namespace Brakka.Content;
 /// </summary>
 internal static class Wreckage
 {
-    private static readonly Color[] DustColors = Palette(0xFFF6E6, 0xF3E6D0, 0xE6D6BF);
+    private static readonly Color[] DustColors = Palette(0xFFFFFF, 0xFFF6E6, 0xEFE0C8);
     private static readonly Color[] Masonry = Palette(0xB8AFA6, 0x8D8790, 0xC9744F, 0xEADFCB, 0x6E6A78);
     private static readonly Color[] Scrap = Palette(0x35323E, 0x9CA3B0, 0xBFE6F5);
 
@@ -19,12 +19,12 @@ internal static class Wreckage
         Lifetime = (0.4f, 0.65f),
         Radius = (0.15f, 0.3f),
         Height = (0.05f, 0.25f),
-        Outward = (2.2f, 4),
+        Outward = (3, 5.5f),
         Upward = (0, 1.4f),
         Gravity = -1.5f,
         Drag = 5,
         Spin = (10, 60),
-        Size = (0.55f, 0.9f),
+        Size = (0.7f, 1.1f),
         SizeOverLife = Swell,
         Colors = DustColors,
         ColorOverLife = FadeLate,
@@ -61,11 +61,11 @@ internal static class Wreckage
         Colors = Palette(0xFFF2A0, 0xFFC53A),
     };
 
-    public static ParticleStyle[] Small { get; } = [Impact(1.3f, 0.6f, Color.Hex(0xFFFBE8)), GroundDust, Debris];
+    public static ParticleStyle[] Small { get; } = [Impact(1.7f, 0.6f, Color.Hex(0xFFFBE8)), GroundDust, Debris];
 
-    public static ParticleStyle[] Medium { get; } = Collapse(radius: 1.7f, height: 2.6f, amount: 11);
+    public static ParticleStyle[] Medium { get; } = Collapse(radius: 2.3f, height: 3.4f, amount: 13);
 
-    public static ParticleStyle[] Large { get; } = Collapse(radius: 2.9f, height: 7, amount: 14);
+    public static ParticleStyle[] Large { get; } = Collapse(radius: 4.4f, height: 9, amount: 17);
 
     public static ParticleStyle[] Leaves { get; } =
     [
@@ -149,7 +149,7 @@ internal static class Wreckage
             Outward = (2 * radius, 3.6f * radius),
             Upward = (0, 0.6f * radius),
             Drag = 4.2f,
-            Size = (0.8f * radius, 1.15f * radius),
+            Size = (0.7f * radius, 1.05f * radius),
         };
         var debris = Debris with
         {
@@ -159,7 +159,7 @@ internal static class Wreckage
             Height = (0.3f * height, height),
             Outward = (radius, 2.8f * radius),
             Upward = (3, 7 + radius),
-            Size = (0.1f * radius, 0.24f * radius),
+            Size = (0.1f * radius, 0.2f * radius),
         };
         return
         [

@@ -101,25 +101,19 @@ internal sealed class ParticlePainter(GraphicsDevice device) : IDisposable
 
             var color = Tones.Premultiplied(style.ColorOf(particle).ToVector());
             color.W *= 1 - look.Glow;
-            AddQuad(
-                center,
-                Vector3.Transform(new Vector3(up.Y, -up.X, 0) * half.X, plane),
-                Vector3.Transform(new Vector3(up, 0) * half.Y, plane),
-                new Xna.Color(Tones.Pack(color)),
-                view.Eye);
+            var across = Vector3.Transform(new Vector3(up.Y, -up.X, 0) * half.X, plane);
+            var along = Vector3.Transform(new Vector3(up, 0) * half.Y, plane);
+
+            // The ground must not cut a straight edge into it. Shrunk towards the eye, it comes nearer and looks the same.
+            float sunk = MathF.Max(center.Z + MathF.Abs(across.Z) + MathF.Abs(along.Z), 0);
+            float rise = look is ParticleLook.Billboard { IsRound: true } ? MathF.Max(sunk, half.X) : sunk;
+            float share = rise > 0 ? 1 - rise / MathF.Max(sunk - view.Eye.Z, 2 * rise) : 1;
+            AddQuad(Vector3.Lerp(view.Eye, center, share), across * share, along * share, new Xna.Color(Tones.Pack(color)));
         }
     }
 
-    private void AddQuad(Vector3 center, Vector3 right, Vector3 up, Xna.Color color, Vector3 eye)
+    private void AddQuad(Vector3 center, Vector3 right, Vector3 up, Xna.Color color)
     {
-        // The ground would cut a straight edge into it. Shrunk towards the eye, it clears the ground and looks the same.
-        float lowest = center.Z + MathF.Abs(right.Z) + MathF.Abs(up.Z);
-        if (lowest > 0 && eye.Z < 0)
-        {
-            float share = eye.Z / (eye.Z - lowest);
-            (center, right, up) = (Vector3.Lerp(eye, center, share), right * share, up * share);
-        }
-
         quads.AddTriangles(QuadCorners, quads.VertexCount);
         var corners = quads.AddVertices(4);
         corners[0] = new(center - right - up, color, new(0, 1));

@@ -11,6 +11,9 @@ public abstract record ParticleLook
     {
         /// <summary>Draws it along its way, longer by the distance that it covers in this many seconds.</summary>
         public float Streak { get; init; }
+
+        /// <summary>It stands for a ball, as a puff does, and shows in front of whatever such a ball would wrap.</summary>
+        public bool IsRound { get; init; }
     }
 
     /// <summary>A picture that lies level, such as a ring on the ground.</summary>
