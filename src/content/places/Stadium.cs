@@ -8,7 +8,10 @@ internal static class Stadium
 {
     public static readonly Color Sky = Color.Hex(0xb4d9ff);
 
-    private const int Size = 100, Step = 4, Tiers = 6;
+    private const int Size = 100, Tiers = 6;
+
+    // This spacing leaves an aisle between two columns of sweets at x = 1, where the path grid has nodes to start on.
+    private const float Step = 4.08f;
     private const float Half = Size / 2f, Track = 3, TierDepth = 1.5f, TierRise = 0.75f;
 
     private static readonly uint[] FloorPairs = [0x8fd9c4, 0x7bcdb6, 0x9fcdf5, 0x8bbdee, 0xc9b8f2, 0xb9a6ea, 0xffe0a0, 0xf8d088];
@@ -48,9 +51,10 @@ internal static class Stadium
             plan.Scenery.Draw(corner, Compass.HeadingOf(-corner), Floodlight);
         Countryside.Draw(plan, outside + 3, Sky, treeSpacing: 8);
 
-        // The sweets stand in columns at 2 + 4n, so a spawn at 4n is in an aisle.
-        var rivals = Enumerable.Range(0, 12).Select(i => Vector2.Round(Compass.Towards(65 + i * 21) * (i % 2 == 0 ? 42 : 27) / Step) * Step);
-        return new Layout(Half, Layout.BackdropOf(plan), [], new Vector2(0, 40), [.. rivals]);
+        var rivals = Enumerable.Range(0, 12)
+            .Select(i => Compass.Towards(65 + i * 21) * (i % 2 == 0 ? 42 : 27))
+            .Select(point => Vector2.Round(point / 4) * 4 + Vector2.One);
+        return new Layout(Half, Layout.BackdropOf(plan), [], new Vector2(1, 41), [.. rivals]);
     }
 
     private static void Rim(MeshBuilder b, float length, int section) => b

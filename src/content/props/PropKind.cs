@@ -25,6 +25,9 @@ public sealed class PropKind(string name, Tier tier, Vector2 footprint, int vari
 
     public string? Effect { get; init; } = tier.Effect;
 
+    /// <summary>Whether it covers its whole footprint on dry land, so that rubble can lie hidden beneath it.</summary>
+    public bool LeavesRuin { get; init; } = tier.HitPoints >= Tier.House.HitPoints;
+
     /// <summary>Any number names a variant: they repeat.</summary>
     public PropModel Model(int variant) => models[variant % variants].Value;
 }

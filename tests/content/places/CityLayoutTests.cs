@@ -46,12 +46,15 @@ public class CityLayoutTests
     [MemberData(nameof(Cities))]
     public void HeroesStartInTheClear(string name)
     {
+        using var world = new TestWorld();
         var city = Build(name);
+        city.Node.Spawn();
         var props = PropsOf(city);
         var player = Assert.Single(city.PlayerSpawnPointsParent.Children).Position.XY();
         var lobbyView = new Rect(player.X - 4, player.Y - 12, 8, 12);
         var lanes = LanesOf(props);
 
+        Assert.True(Vector2.Distance(city.Node.Get<PathGrid>()!.NearestNode(player), player) < 0.01f);
         Assert.DoesNotContain(props, prop => Gap(AreaOf(prop), player) < 4);
         Assert.DoesNotContain(props, prop => prop is not Eatable && Gap(AreaOf(prop), lobbyView) <= 0);
         Assert.DoesNotContain(lanes, lobbyView.Contains);
@@ -77,7 +80,7 @@ public class CityLayoutTests
 
         Assert.Equal(4, edges.Count);
         Assert.All(edges, edge => Assert.Equal(Layers.IndexOf("Breakable"), edge.Node.Layer));
-        foreach (var way in from x in new[] { -1, 0, 1 } from y in new[] { -1, 0, 1 } where (x, y) != (0, 0) select new Vector2(x, y))
+        foreach (var way in Outline.Rectangle(2, 2).Concat([Vector2.UnitX, Vector2.UnitY, -Vector2.UnitX, -Vector2.UnitY]))
         {
             Assert.Contains(edges, edge => AreaOf(edge).Contains(way * (halfSize + 0.1f)));
             Assert.DoesNotContain(edges, edge => AreaOf(edge).Contains(way * (halfSize - 0.1f)));

@@ -75,14 +75,14 @@ internal static class Docks
 
     private static void Mole(CityPlan plan, float quay)
     {
-        Vector2 head = new(0, 52);
+        Vector2 head = new(1, 52);
         plan.Ground.Disc(head, 9.2f, OpenSea.Water.Lighter(0.35f), sides: 16);
-        Pier(plan, Lots.Between(-2.6f, quay, 2.6f, head.Y - 7.9f), Color.Hex(0xe6cdb0), flag: 2.2f);
+        Pier(plan, Lots.Between(head.X - 2.6f, quay, head.X + 2.6f, head.Y - 7.9f), Color.Hex(0xe6cdb0), flag: 2.2f);
         plan.Ground.Raise([.. Outline.Circle(8.1f, 16).Select(corner => head + corner)], Ground.Sea, Chalk);
         plan.Ground.Disc(head, 7.7f, Color.Hex(0x79c96d), sides: 16);
         plan.Ground.Disc(head, 6.2f, Cream, sides: 16);
         plan.Put(Landmarks.Lighthouse, head);
-        plan.Row(Snacks.Person, new(-1, quay + 3), new(-1, quay + 11), 5);
+        plan.Row(Snacks.Person, new(0, quay + 3), new(0, quay + 11), 5);
         for (int i = 0; i < 10; i++)
             plan.Drop(Snacks.Bush, head + Compass.Towards(i * 36 + 18) * 7);
     }
@@ -109,7 +109,7 @@ internal static class Docks
         plan.Ground.Paint(Shore(1.4f), Color.White);
         plan.Ground.Paint(Shore(0.9f), sand.Darker(0.08f));
         plan.Ground.Raise(Shore(-0.6f), Ground.Sea, sand);
-        foreach (var (pitch, column, row) in area.Part(0.25f, 0.04f, 0.86f, 0.92f).Plots(4.6f, 6.5f))
+        foreach (var (pitch, column, row) in area.Part(0.22f, 0.04f, 0.8f, 0.92f).Plots(4.6f, 6.5f))
         {
             var spot = plan.Random.Within(pitch.Shrunk(1.5f));
             plan.Ground.Paint(Lots.Around(spot + new Vector2(1.1f, -0.7f), 0.8f, 1.6f), Color.Hex(plan.Random.OneOf(Brights)));
@@ -117,7 +117,7 @@ internal static class Docks
             if ((column + row) % 2 == 0)
                 plan.Drop(Snacks.Person, spot + new Vector2(1.15f, -0.6f));
         }
-        plan.Row(Fixtures.Kiosk, area.At(0.9f, 0.2f), area.At(0.9f, 0.8f), 3, Compass.South);
+        plan.Row(Fixtures.Kiosk, area.At(0.88f, 0.2f), area.At(0.88f, 0.8f), 3, Compass.South);
 
         Vector2[] Shore(float seawards) =>
         [

@@ -31,7 +31,7 @@ internal static class Downtown
             Menu = [Snacks.Person, Snacks.Person, Snacks.Person, Snacks.Cone, Snacks.Bin, Snacks.Bench, Snacks.Bush, Snacks.Hydrant],
             Posts = [Fixtures.Signal, Fixtures.Lamp],
         };
-        float[] x = [-Streets.Ring, -41, -14, 14, 41, Streets.Ring], y = [-Streets.Ring, -42, -15, 14, 41, Streets.Ring];
+        float[] x = [-Streets.Ring, -40, -13, 15, 41, Streets.Ring], y = [-Streets.Ring, -42, -15, 14, 41, Streets.Ring];
         Action<CityPlan, Rect>?[][] map =
         [
             [Suburb, Flats, HighRises, HighRises, Flats],
@@ -52,6 +52,7 @@ internal static class Downtown
         }
 
         streets.Mark();
+        plan.Ruins(Color.Hex(0x9c8f8c));
         plan.Larder.Stock(plan, total: 745);
         Countryside.Draw(plan, CityPlan.HalfSize + 1, Sky);
         plan.Scenery.Surround(CityPlan.HalfSize + 0.9f, 24, (b, length, _) => b
@@ -64,7 +65,7 @@ internal static class Downtown
     private static void Square(CityPlan plan, Rect lot)
     {
         plan.Flags(lot, Plaza);
-        var center = lot.Off(0, 1);
+        var center = lot.Off(0, 1.5f);
         foreach (int side in new[] { -1, 1 })
         {
             var garden = Lots.Around(lot.Off(side * 6.1f, -7.3f), 6.6f, 5.2f);
@@ -198,7 +199,9 @@ internal static class Downtown
         plan.Lawn(pitch.Shrunk(-0.7f), turf);
         plan.Ground.Disc(pitch.Center, 1.9f, Chalk);
         plan.Ground.Disc(pitch.Center, 1.76f, turf);
-        foreach (var box in new[] { pitch.Part(0, 0, 1, 0.5f), pitch.Part(0, 0.5f, 1, 1), pitch.Part(0.25f, 0, 0.75f, 0.15f), pitch.Part(0.25f, 0.85f, 0.75f, 1) })
+        Rect[] halves = [pitch.Part(0, 0, 1, 0.5f), pitch.Part(0, 0.5f, 1, 1)];
+        Rect[] goalAreas = [pitch.Part(0.25f, 0, 0.75f, 0.15f), pitch.Part(0.25f, 0.85f, 0.75f, 1)];
+        foreach (var box in halves.Concat(goalAreas))
         {
             foreach (var (from, to) in box.Corners.Zip([.. box.Corners[1..], box.Min]))
                 plan.Ground.Line(from, to, 0.14f, Chalk);

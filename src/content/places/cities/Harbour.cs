@@ -38,9 +38,9 @@ internal static class Harbour
         };
         (float South, float North, float[] Roads, Action<CityPlan, Rect>[] Districts)[] rows =
         [
-            (-4, Waterfront, [-ring, -41, -14, 14, 41, ring], [Depot, Market, Square, Terraces, Hotels]),
+            (-4, Waterfront, [-ring, -40, -13, 15, 41, ring], [Depot, Market, Square, Terraces, Hotels]),
             (-19, -4, [-ring, -27, 27, ring], [Canal, Canal, Canal]),
-            (-43, -19, [-ring, -41, -14, 14, 41, ring], [Terraces, Terraces, TownHall, Terraces, Terraces]),
+            (-43, -19, [-ring, -40, -13, 15, 41, ring], [Terraces, Terraces, TownHall, Terraces, Terraces]),
             (-ring, -43, [-ring, -36, -6, 24, 46, ring], [Depot, Terraces, Green, Terraces, Hotels]),
         ];
         foreach (var (south, north, roads, districts) in rows)
@@ -51,6 +51,7 @@ internal static class Harbour
 
         streets.Mark();
         Docks.Draw(plan, Waterfront + Streets.HalfWidth);
+        plan.Ruins(Color.Hex(0x9c8f8c));
         plan.Larder.Stock(plan, total: 735);
         OpenSea.Draw(plan, CityPlan.HalfSize + 1, Sky);
         plan.Scenery.Surround(CityPlan.HalfSize + 0.9f, 24, (b, length, i) =>
@@ -66,7 +67,7 @@ internal static class Harbour
     private static void Square(CityPlan plan, Rect lot)
     {
         plan.Flags(lot, Cobbles);
-        var center = lot.Off(0, 1.6f);
+        var center = lot.Off(0, 1);
         foreach (int side in new[] { -1, 1 })
         {
             var pool = Lots.Around(lot.Off(side * 6.2f, -7), 6, 3.8f);

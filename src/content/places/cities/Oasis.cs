@@ -35,25 +35,26 @@ internal static class Oasis
             Posts = [Plants.Palm, Fixtures.Lamp],
         };
 
-        Square(plan, streets.Block(-16, -26, 16, 3));
-        Court(plan, streets.Block(-16, 3, 16, 40));
-        Spring(plan, streets.Block(16, -26, ring, 12));
-        Bazaar(plan, streets.Block(-43, -14, -16, 22));
-        Citadel(plan, streets.Block(-30, 40, 16, ring));
-        Quarter(plan, streets.Block(16, 12, 43, 46));
+        Square(plan, streets.Block(-15, -26, 17, 3));
+        Court(plan, streets.Block(-15, 3, 17, 40));
+        Spring(plan, streets.Block(17, -26, ring, 12));
+        Bazaar(plan, streets.Block(-43, -14, -15, 22));
+        Citadel(plan, streets.Block(-30, 40, 17, ring));
+        Quarter(plan, streets.Block(17, 12, 43, 46));
         Inns(plan, streets.Block(43, 12, ring, 46));
-        Quarter(plan, streets.Block(16, 46, ring, ring));
-        Inns(plan, streets.Block(-43, 22, -16, 40));
+        Quarter(plan, streets.Block(17, 46, ring, ring));
+        Inns(plan, streets.Block(-43, 22, -15, 40));
         Camp(plan, streets.Block(-ring, 40, -30, ring));
         Quarter(plan, streets.Block(-ring, 6, -43, 40));
         Quarter(plan, streets.Block(-ring, -38, -43, 6));
-        Inns(plan, streets.Block(-43, -38, -16, -14));
-        Farm(plan, streets.Block(-ring, -ring, -16, -38));
-        Quarter(plan, streets.Block(-16, -47, 30, -26));
-        Quarter(plan, streets.Block(-16, -ring, 30, -47));
+        Inns(plan, streets.Block(-43, -38, -15, -14));
+        Farm(plan, streets.Block(-ring, -ring, -15, -38));
+        Quarter(plan, streets.Block(-15, -47, 30, -26));
+        Quarter(plan, streets.Block(-15, -ring, 30, -47));
         Citadel(plan, streets.Block(30, -ring, ring, -26));
 
         streets.Mark();
+        plan.Ruins(Color.Hex(0xb98a68));
         plan.Larder.Stock(plan, total: 740);
         Badlands.Draw(plan, CityPlan.HalfSize + 1, Sky);
         plan.Scenery.Surround(CityPlan.HalfSize + 1.1f, 20, Rampart);
@@ -73,7 +74,7 @@ internal static class Oasis
     private static void Square(CityPlan plan, Rect lot)
     {
         plan.Flags(lot, Terracotta);
-        var center = lot.Off(0, 1.2f);
+        var center = lot.Off(0, 0.5f);
         foreach (int side in new[] { -1, 1 })
         {
             plan.Basin(Lots.Around(lot.Off(side * 7, -8), 7.5f, 2.8f), Water);

@@ -27,6 +27,7 @@ internal sealed class CityPlan(int seed)
 
     public Vector2 PlayerSpawn { get; private set; }
 
+    /// <param name="point">A hero is put on the nearest node of the path grid, and those lie at odd coordinates.</param>
     public void SetPlayerSpawn(Vector2 point)
     {
         PlayerSpawn = point;

@@ -84,6 +84,22 @@ internal static class Grounds
             plan.Put(Snacks.Person, center + Compass.Towards(i * 19) * (i % 2 == 0 ? 4.6f : 5.2f), i * 19 + 180, i + 7);
     }
 
+    /// <summary>Rubble under every building, hidden until it falls: a monster leaves a trail.</summary>
+    public static void Ruins(this CityPlan plan, Color rubble)
+    {
+        foreach (var prop in plan.Props.Where(prop => prop.Kind.LeavesRuin))
+        {
+            var site = prop.Area.Shrunk(0.25f);
+            plan.Ground.Blob(site, rubble, shape: site.X, sides: 11);
+            plan.Ground.Star(site.Center, MathF.Min(site.Width, site.Height) * 0.34f, site.Width * 0.12f, 5, rubble.Darker(0.2f));
+            for (int i = 0; i < 4; i++)
+            {
+                var stone = site.Center + Compass.Towards(i * 90 + plan.Random.Between(0, 70)) * site.Size * plan.Random.Between(0.2f, 0.4f);
+                plan.Ground.Disc(stone, plan.Random.Between(0.2f, 0.36f), rubble.Lighter(0.4f), sides: 4 + i % 2);
+            }
+        }
+    }
+
     /// <summary>Marked bays along the lot's length, most of them taken.</summary>
     public static void Parking(this CityPlan plan, Rect bays, Color asphalt, params PropKind[] vehicles)
     {

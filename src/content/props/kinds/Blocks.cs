@@ -15,7 +15,12 @@ public static class Blocks
         {
             s.Trim.Panel(0, 0.7f, span, 1.4f, Paint.Grounded(wall.Darker(0.25f))).Panel(0, 1.45f, span, 0.14f, Chalk, coat: 2);
             Facades.Grid(span - 0.4f, front ? 4 : 3, 2.2f, floors, 1.15f, (x, y, lit) =>
-                _ = front ? s.Trim.Window(x, y, 0.6f, 0.62f, lit) : s.Trim.Panel(x, y, 0.7f, 0.7f, Glass));
+            {
+                if (front)
+                    s.Trim.Window(x, y, 0.6f, 0.62f, lit);
+                else
+                    s.Trim.Panel(x, y, 0.7f, 0.7f, Glass);
+            });
             if (!front)
                 return;
 
@@ -86,5 +91,6 @@ public static class Blocks
             .Rod(new(0, 6.9f, -0.7f), new(0, 7.8f, 4.3f), 0.05f, Soot, sides: 3)
             .Rod(new(0, 7.8f, 4.3f), new(0, 5.3f, 4.3f), 0.05f, Soot, sides: 3);
         s.Part().Block(new(0, 4.6f, 4.3f), new(0.9f, 0.7f, 0.9f), Paint.Grounded(Timber));
-    });
+    })
+    { LeavesRuin = false };
 }

@@ -50,7 +50,8 @@ public static class Boats
             var box = Paint.Grounded(Color.Hex(Brights[(i * 2 + i / 3) % 5]));
             s.Part().Block(new(i % 2 * 1.6f - 0.8f, 1.52f, i / 2 * 2.2f - 2), new(1.45f, i % 3 == 0 ? 1.9f : 1.1f, 2.05f), box);
         }
-    });
+    })
+    { LeavesRuin = false };
 
     private static void Hull(MeshBuilder b, float beam, float length, float freeboard, Color color, Color? deck)
     {

@@ -14,7 +14,11 @@ public static class Towers
             s.Trim.Panel(0, 6.2f, span - 0.5f, 8.8f, new Paint(tint.Darker(0.35f), tint.Lighter(0.45f)));
             Facades.Grid(span, 1, 2.9f, 7, 1.1f, (_, y, _) => s.Trim.Panel(0, y, span - 0.5f, 0.1f, tint.Lighter(0.6f), coat: 3));
             Facades.Grid(span - 1.78f, 3, 6.2f, 1, 0, (x, y, _) => s.Trim.Panel(x, y, 0.1f, 8.8f, Chalk, coat: 4));
-            Facades.Grid(span - 0.5f, 4, 2.35f, 8, 1.1f, (x, y, lit) => _ = lit ? s.Trim.Panel(x, y, 1.25f, 1.05f, tint.Lighter(0.62f), coat: 2) : null);
+            Facades.Grid(span - 0.5f, 4, 2.35f, 8, 1.1f, (x, y, lit) =>
+            {
+                if (lit)
+                    s.Trim.Panel(x, y, 1.25f, 1.05f, tint.Lighter(0.62f), coat: 2);
+            });
             Lobby(s.Trim, span, front, tint);
         });
         s.Trim.Helipad(top, 2.1f);
@@ -28,7 +32,8 @@ public static class Towers
         {
             s.Storeys(width, width, bottom, bottom + floors * 1.2f + (bottom == 0 ? 0.4f : 0.2f), wall, Cream, wall.Darker(0.3f));
             int skipped = bottom == 0 ? 1 : 0;
-            s.Trim.OnWalls(width, width, (span, _) => Facades.Grid(span - 0.5f, (int)(span / 1.1f), bottom + 0.7f + skipped * 1.4f, floors - skipped, 1.15f,
+            s.Trim.OnWalls(width, width, (span, _) => Facades.Grid(
+                span - 0.5f, (int)(span / 1.1f), bottom + 0.7f + skipped * 1.4f, floors - skipped, 1.15f,
                 (x, y, lit) => s.Trim.Panel(x, y, 0.58f, 0.8f, lit ? LitGlass : Glass)));
         }
         s.Trim.OnWalls(5.8f, 5.8f, (span, front) => Lobby(s.Trim, span, front, Cherry.Darker(0.15f)));
