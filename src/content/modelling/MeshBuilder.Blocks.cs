@@ -22,13 +22,17 @@ public sealed partial class MeshBuilder
     public MeshBuilder Block(Vector3 foot, Vector3 size, Paint paint, float taper = 1, float bevel = 0) =>
         Box(foot + new Vector3(0, size.Y / 2, 0), size, paint, taper, bevel);
 
-    /// <summary>A block whose top has a size (x, z) of its own and may be pushed aside: a car's cabin, a wedge, a snout.</summary>
+    /// <summary>
+    /// A block whose top has a size (x, z) of its own and may be pushed aside: a car's cabin, a wedge, a snout.
+    /// </summary>
     public MeshBuilder Wedge(Vector3 foot, Vector3 size, Vector2 top, Paint paint, Vector2 shift = default) => Loft(
         paint,
         Ring(foot, Outline.Rectangle(size.X, size.Z)),
         Ring(foot + new Vector3(shift.X, size.Y, shift.Y), Outline.Rectangle(top.X, top.Y)));
 
-    /// <summary>A roof with its ridge along x. A <paramref name="ridge"/> of 1 gives gables, less gives hips, 0 a pyramid.</summary>
+    /// <summary>
+    /// A roof with its ridge along x. A <paramref name="ridge"/> of 1 gives gables, less gives hips, 0 a pyramid.
+    /// </summary>
     public MeshBuilder Roof(Vector3 foot, Vector3 size, Paint paint, float ridge = 1) =>
         Wedge(foot, size, new Vector2(size.X * ridge, 0), paint);
 
@@ -36,7 +40,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Prism(Vector3 foot, ReadOnlySpan<Vector2> outline, float height, Paint paint, float taper = 1)
     {
         var corners = Outline.Clockwise(outline);
-        return Loft(paint, [Ring(foot, corners), Ring(foot + new Vector3(0, height, 0), corners, taper)], Outline.Triangulate(corners));
+        return Loft(
+            paint, [Ring(foot, corners), Ring(foot + new Vector3(0, height, 0), corners, taper)], Outline.Triangulate(corners));
     }
 
     /// <summary>An upright outline (x, y), which may be concave, given a thickness along z: a fin, a claw, an arch.</summary>

@@ -7,7 +7,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Lathe(Vector3 foot, ReadOnlySpan<Vector2> profile, Paint paint, int sides = 8)
     {
         var circle = Outline.Circle(1, sides);
-        return Loft(paint, Array.ConvertAll(profile.ToArray(), point => Ring(foot + new Vector3(0, point.Y, 0), circle, point.X)));
+        return Loft(
+            paint, Array.ConvertAll(profile.ToArray(), point => Ring(foot + new Vector3(0, point.Y, 0), circle, point.X)));
     }
 
     public MeshBuilder Cylinder(Vector3 foot, float radius, float height, Paint paint, int sides = 8, float taper = 1) =>

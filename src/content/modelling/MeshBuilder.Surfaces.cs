@@ -109,7 +109,9 @@ public sealed partial class MeshBuilder
             AddFan(Array.ConvertAll(face, VertexOf));
 
         int VertexOf(int i) =>
-            shared.TryGetValue(points[i], out int known) ? known : shared[points[i]] = AddVertex(points[i], sums[points[i]], tints[i]);
+            shared.TryGetValue(points[i], out int known)
+                ? known
+                : shared[points[i]] = AddVertex(points[i], sums[points[i]], tints[i]);
     }
 
     private void AddFan(int[] vertices)

@@ -29,7 +29,9 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>While set, it takes the place of <see cref="Bone"/>: the weight of each vertex, by where it lies in the mesh.</summary>
+    /// <summary>
+    /// While set, it takes the place of <see cref="Bone"/>: the weight of each vertex, by where it lies in the mesh.
+    /// </summary>
     public Func<Vector3, BoneWeight>? Weigh { get; set; }
 
     /// <summary>Leaves out the faces that look straight down, for models that are only ever seen from above.</summary>
@@ -52,7 +54,9 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
-    /// <summary>Draws twice: as given with the side 1, then flipped in x with the side -1, by which a limb can pick its bone.</summary>
+    /// <summary>
+    /// Draws twice: as given with the side 1, then flipped in x with the side -1, by which a limb can pick its bone.
+    /// </summary>
     public MeshBuilder Mirrored(Action<int> draw)
     {
         draw(1);

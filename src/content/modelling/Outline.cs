@@ -3,7 +3,9 @@ namespace Brakka.Content;
 /// <summary>Flat closed shapes, as their corners in order.</summary>
 public static class Outline
 {
-    /// <summary>A regular polygon with a flat side towards +x, +y, -x and -y when <paramref name="sides"/> divides by four.</summary>
+    /// <summary>
+    /// A regular polygon with a flat side towards +x, +y, -x and -y when <paramref name="sides"/> divides by four.
+    /// </summary>
     public static Vector2[] Circle(float radius, int sides)
     {
         var corners = new Vector2[sides];
@@ -21,7 +23,8 @@ public static class Outline
         float x = width / 2, y = depth / 2, c = chamfer;
         return c <= 0
             ? [new(x, y), new(x, -y), new(-x, -y), new(-x, y)]
-            : [new(x - c, y), new(x, y - c), new(x, c - y), new(x - c, -y), new(c - x, -y), new(-x, c - y), new(-x, y - c), new(c - x, y)];
+            : [new(x - c, y), new(x, y - c), new(x, c - y), new(x - c, -y),
+                new(c - x, -y), new(-x, c - y), new(-x, y - c), new(c - x, y)];
     }
 
     /// <summary>The same corners, clockwise when x runs right and y up.</summary>

@@ -35,7 +35,8 @@ internal sealed record Layout(
             new Node("Backdrop")
             {
                 LocalRotation = Rotations.Upright,
-                Components = [.. Backdrop.Select(part => new MeshRenderer { Mesh = part.Mesh, CastsShadow = part.CastsShadow, Material = Props.Plain })],
+                Components = [.. Backdrop.Select(
+                    part => new MeshRenderer { Mesh = part.Mesh, CastsShadow = part.CastsShadow, Material = Props.Plain })],
             },
         ],
         Components =

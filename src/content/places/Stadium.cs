@@ -33,10 +33,18 @@ internal static class Stadium
         var plane = new Node("Plane")
         {
             LocalRotation = Rotations.Upright,
-            Components = [new MeshRenderer { Mesh = Floor, Material = new Material { Shading = Shading.Checker }, CastsShadow = false }],
+            Components =
+                [new MeshRenderer { Mesh = Floor, Material = new Material { Shading = Shading.Checker }, CastsShadow = false }],
         };
         plane.SetParent(arena);
-        arena.Add(new ArenaGenerator { Size = (Size, Size), Step = Step, Colors = [.. FloorPairs.Select(Color.Hex)], Plane = plane, BreakablePrefab = Sweet });
+        arena.Add(new ArenaGenerator
+        {
+            Size = (Size, Size),
+            Step = Step,
+            Colors = [.. FloorPairs.Select(Color.Hex)],
+            Plane = plane,
+            BreakablePrefab = Sweet
+        });
         return arena;
     }
 
@@ -46,7 +54,8 @@ internal static class Stadium
         var plan = new CityPlan(seed: 5);
         plan.Scenery.Surround(Half + 0.9f, 20, Rim);
         plan.Scenery.Surround(Half + Track, 10, (b, length, section) => Stand(b, length, section, plan.Random), shadow: false);
-        plan.Scenery.Surround(Half, 1, (b, length, _) => b.Tile(new(0, Ground.Road, 7.5f), length + 30, 15, Trim.Lighter(0.35f)), shadow: false);
+        plan.Scenery.Surround(
+            Half, 1, (b, length, _) => b.Tile(new(0, Ground.Road, 7.5f), length + 30, 15, Trim.Lighter(0.35f)), shadow: false);
         foreach (var corner in Lots.Around(default, 2 * Half + 15, 2 * Half + 15).Corners)
             plan.Scenery.Draw(corner, Compass.HeadingOf(-corner), Floodlight);
         Countryside.Draw(plan, outside + 3, Sky, treeSpacing: 8);
@@ -71,8 +80,9 @@ internal static class Stadium
             b.Tile(new(length / 2 - 0.5f, top + Facades.Coat, z), 1, TierDepth, Cream);
             for (float x = 0.8f - length / 2; x < length / 2 - 1.4f; x += 1.3f)
             {
+                var shirt = random.Next(3) == 0 ? Chalk : Color.Hex(random.OneOf(Brights));
                 if (random.Next(5) > 0)
-                    Fan(b, new(x + random.Between(-0.15f, 0.15f), top, z), random.Next(3) == 0 ? Chalk : Color.Hex(random.OneOf(Brights)));
+                    Fan(b, new(x + random.Between(-0.15f, 0.15f), top, z), shirt);
             }
         }
 
@@ -88,7 +98,8 @@ internal static class Stadium
 
     private static void Floodlight(MeshBuilder b)
     {
-        b.Cylinder(new(0, -0.1f, 0), 3.6f, 1.6f, Paint.Grounded(Trim), taper: 0.85f).Cylinder(new(0, 1.5f, 0), 0.7f, 10, Paint.Grounded(Chalk), sides: 6, taper: 0.5f);
+        b.Cylinder(new(0, -0.1f, 0), 3.6f, 1.6f, Paint.Grounded(Trim), taper: 0.85f)
+            .Cylinder(new(0, 1.5f, 0), 0.7f, 10, Paint.Grounded(Chalk), sides: 6, taper: 0.5f);
         using (b.At(new Vector3(0, 12, 0), new Vector3(15, 0, 0)))
         {
             b.Box(new(0, 0, -0.35f), new(5, 3, 0.7f), Trim);

@@ -47,10 +47,17 @@ internal static class Facades
     public static MeshBuilder Arch(this MeshBuilder b, float x, float y, float width, float height, Paint paint, int coat = 1)
     {
         float half = width / 2, shoulder = y + height - half, z = coat * Coat;
-        return b.Face(paint, new(x - half, y, z), new(x + half, y, z), new(x + half, shoulder, z), new(x, y + height, z), new(x - half, shoulder, z));
+        return b.Face(
+            paint,
+            new(x - half, y, z),
+            new(x + half, y, z),
+            new(x + half, shoulder, z),
+            new(x, y + height, z),
+            new(x - half, shoulder, z));
     }
 
-    public static MeshBuilder Disc(this MeshBuilder b, float x, float y, float radius, Paint paint, int coat = 1, int sides = 10) =>
+    public static MeshBuilder Disc(
+        this MeshBuilder b, float x, float y, float radius, Paint paint, int coat = 1, int sides = 10) =>
         b.Face(paint, [.. Outline.Circle(radius, sides).Select(corner => new Vector3(x - corner.X, y + corner.Y, coat * Coat))]);
 
     /// <summary>Striped canvas that slopes out from the wall and ends in a valance.</summary>

@@ -113,8 +113,10 @@ internal static class Fracture
             var color = Color.Lerp(rim[0].Color, Core, 0.45f).Darker(0.05f);
             return
             [
-                .. rim.OrderBy(corner => MathF.Atan2(Vector3.Dot(corner.Position - middle, y), Vector3.Dot(corner.Position - middle, x)))
-                    .Select(corner => new Corner(corner.Position, normal, color)),
+                .. from corner in rim
+                   let spoke = corner.Position - middle
+                   orderby MathF.Atan2(Vector3.Dot(spoke, y), Vector3.Dot(spoke, x))
+                   select new Corner(corner.Position, normal, color),
             ];
         }
     }

@@ -37,7 +37,8 @@ public static class Props
     /// <summary>A thing to eat whose variant depends on where it is put, for a template that is stamped out many times.</summary>
     public static Node Assorted(PropKind kind) => Assemble(kind, new Eatable(), Holder(new Assortment(kind)));
 
-    internal static MeshRenderer Intact(PropModel model) => new() { Mesh = model.Intact, ShadowMesh = model.Shadow, Material = Plain };
+    internal static MeshRenderer Intact(PropModel model) =>
+        new() { Mesh = model.Intact, ShadowMesh = model.Shadow, Material = Plain };
 
     private static Node Holder(Component looks) => new("Pieces") { LocalRotation = Rotations.Upright, Components = [looks] };
 

@@ -6,10 +6,12 @@ namespace Brakka.Content;
 internal static class Rooftops
 {
     /// <summary>A box of walls under a flat roof inside a parapet. Things on the roof stand at <paramref name="top"/>.</summary>
-    public static void Storeys(this PropSketch s, float width, float depth, float bottom, float top, Color wall, Color rim, Color deck)
+    public static void Storeys(
+        this PropSketch s, float width, float depth, float bottom, float top, Color wall, Color rim, Color deck)
     {
         s.Solid().Block(new(0, bottom, 0), new(width, top - bottom - Facades.Coat, depth), Paint.Grounded(wall, 0.16f));
-        s.Trim.Parapet(Outline.Rectangle(width + 0.2f, depth + 0.2f), Outline.Rectangle(width - 0.4f, depth - 0.4f), top, rim, deck);
+        s.Trim.Parapet(
+            Outline.Rectangle(width + 0.2f, depth + 0.2f), Outline.Rectangle(width - 0.4f, depth - 0.4f), top, rim, deck);
     }
 
     public static void Parapet(this MeshBuilder b, Vector2[] outer, Vector2[] inner, float y, Color rim, Color deck)
@@ -18,20 +20,32 @@ internal static class Rooftops
         for (int ring = 0; ring < 3; ring++)
         {
             for (int i = 0, next = 1; i < outer.Length; i++, next = (i + 1) % outer.Length)
-                b.Face(ring == 2 ? rim.Darker(0.2f) : rim, rings[ring][i], rings[ring][next], rings[ring + 1][next], rings[ring + 1][i]);
+                b.Face(
+                    ring == 2 ? rim.Darker(0.2f) : rim,
+                    rings[ring][i],
+                    rings[ring][next],
+                    rings[ring + 1][next],
+                    rings[ring + 1][i]);
         }
         b.Face(deck, rings[3]);
 
         static Vector3[] At(Vector2[] outline, float height) => MeshBuilder.Ring(new(0, height, 0), outline);
     }
 
-    /// <summary>Walls with gables and two tiled slopes that fly off. The ridge runs along z, or turned by <paramref name="yaw"/>.</summary>
-    public static void Gabled(this PropSketch s, float span, float length, float eaves, float rise, Color wall, Color tiles, float yaw = 0)
+    /// <summary>
+    /// Walls with gables and two tiled slopes that fly off. The ridge runs along z, or turned by <paramref name="yaw"/>.
+    /// </summary>
+    public static void Gabled(
+        this PropSketch s, float span, float length, float eaves, float rise, Color wall, Color tiles, float yaw = 0)
     {
         float half = span / 2, pitch = MathF.Atan2(rise, half), slope = half / MathF.Cos(pitch) + 0.3f;
         var walls = s.Solid();
         using (walls.At(0, 0, 0, yaw))
-            walls.Extrude(default, [new(-half, 0), new(half, 0), new(half, eaves), new(0, eaves + rise), new(-half, eaves)], length, Paint.Grounded(wall));
+            walls.Extrude(
+                default,
+                [new(-half, 0), new(half, 0), new(half, eaves), new(0, eaves + rise), new(-half, eaves)],
+                length,
+                Paint.Grounded(wall));
 
         foreach (float turn in new[] { yaw, yaw + 180 })
         {
@@ -63,7 +77,12 @@ internal static class Rooftops
         .Quad(new(x, y + 0.35f, z + 0.6f + Facades.Coat), 0.45f, 0.7f, Soot);
 
     public static void SolarPanel(this PropSketch s, float x, float y, float z) => s.Part()
-        .Wedge(new(x, y, z), new(1.7f, 0.4f, 0.9f), new(1.7f, 0), new Paint(Color.Hex(0x274a9c), Color.Hex(0x62a4f0)), new(0, -0.45f));
+        .Wedge(
+            new(x, y, z),
+            new(1.7f, 0.4f, 0.9f),
+            new(1.7f, 0),
+            new Paint(Color.Hex(0x274a9c), Color.Hex(0x62a4f0)),
+            new(0, -0.45f));
 
     public static void Mast(this PropSketch s, float x, float y, float z, float height) => s.Part()
         .Cylinder(new(x, y, z), 0.16f, height, new Paint(Chalk, Cherry), sides: 4, taper: 0.25f);

@@ -28,7 +28,8 @@ public sealed class Wreck : Piece
         foreach (var (thrown, falling, _) in shards)
         {
             var outwards = new Vector2(thrown.InitialPos.X, thrown.InitialPos.Z);
-            var way = outwards / MathF.Max(outwards.Length(), 1) + new Vector2(blow.X, blow.Z) * BlowWeight + Rng.InUnitCircle() * 0.5f;
+            outwards /= MathF.Max(outwards.Length(), 1);
+            var way = outwards + new Vector2(blow.X, blow.Z) * BlowWeight + Rng.InUnitCircle() * 0.5f;
             thrown.Break(way.Normalized(), OnBreakComplete);
             falling.Break(Direction, OnBreakComplete);
         }

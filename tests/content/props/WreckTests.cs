@@ -36,7 +36,8 @@ public class WreckTests
             prop.HandleRevive();
             world.Step(5);
             Assert.Equal([intact], renderers.Where(renderer => renderer.Enabled));
-            Assert.All(fragments.Zip(places), pair => Assert.True(Vector3.Distance(pair.First.Node.Position, pair.Second) < 1e-3f));
+            Assert.All(fragments.Zip(places), pair =>
+                Assert.True(Vector3.Distance(pair.First.Node.Position, pair.Second) < 1e-3f));
             prop.Node.DestroyNow();
         });
     }

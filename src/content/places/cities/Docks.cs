@@ -2,7 +2,9 @@ using static Brakka.Content.Hues;
 
 namespace Brakka.Content;
 
-/// <summary>The harbour's basin, from west to east: the container terminal, the lighthouse's mole, the marina and the beach.</summary>
+/// <summary>
+/// The harbour's basin, from west to east: the container terminal, the lighthouse's mole, the marina and the beach.
+/// </summary>
 internal static class Docks
 {
     private const float Edge = CityPlan.HalfSize + 0.5f;
@@ -25,7 +27,8 @@ internal static class Docks
 
         plan.Row(Fixtures.Lamp, new(-22, quay - 0.8f), new(62, quay - 0.8f), 8, Compass.South);
         for (float x = -62; x < 65; x += 9)
-            plan.Larder.Offer(new(x, kerb + 1.7f), Vector2.UnitX, Compass.South, [Snacks.Person, Snacks.Person, Snacks.Bench, Snacks.Barrel]);
+            plan.Larder.Offer(
+                new(x, kerb + 1.7f), Vector2.UnitX, Compass.South, [Snacks.Person, Snacks.Person, Snacks.Bench, Snacks.Barrel]);
         for (float x = -62; x < 45; x += 9)
             plan.Larder.Offer(new(x, 64.5f), Vector2.UnitX, Compass.East, Afloat);
         plan.Row(Snacks.Buoy, new(-11, 36), new(-11, 43), 4);
@@ -121,7 +124,8 @@ internal static class Docks
 
         Vector2[] Shore(float seawards) =>
         [
-            .. Enumerable.Range(0, 17).Select(i => area.At(0.08f + 0.07f * MathF.Sin(i * 0.7f), i / 16f) - new Vector2(seawards, 0)),
+            .. Enumerable.Range(0, 17)
+                .Select(i => area.At(0.08f + 0.07f * MathF.Sin(i * 0.7f), i / 16f) - new Vector2(seawards, 0)),
             area.Max,
             area.At(1, 0),
         ];

@@ -2,7 +2,9 @@ using static Brakka.Content.Hues;
 
 namespace Brakka.Content;
 
-/// <summary>A grid of streets on a bright morning: towers in the north, gardens in the south, the spire over the square.</summary>
+/// <summary>
+/// A grid of streets on a bright morning: towers in the north, gardens in the south, the spire over the square.
+/// </summary>
 internal static class Downtown
 {
     public static readonly Color Sky = Color.Hex(0xa9dcf7);
@@ -27,8 +29,9 @@ internal static class Downtown
             Asphalt = Asphalt,
             Marking = Color.Hex(0xffd75e),
             Paving = Color.Hex(0xcfd0dc),
-            Vehicles = [Vehicles.Car, Vehicles.Car, Vehicles.Car, Vehicles.Taxi, Vehicles.Taxi, Vehicles.Patrol, Vehicles.Bus, Vehicles.Lorry],
-            Menu = [Snacks.Person, Snacks.Person, Snacks.Person, Snacks.Cone, Snacks.Bin, Snacks.Bench, Snacks.Bush, Snacks.Hydrant],
+            Vehicles = [Vehicles.Car, Vehicles.Car, Vehicles.Car, Vehicles.Taxi, Vehicles.Patrol, Vehicles.Bus, Vehicles.Lorry],
+            Menu =
+                [Snacks.Person, Snacks.Person, Snacks.Person, Snacks.Cone, Snacks.Bin, Snacks.Bench, Snacks.Bush, Snacks.Hydrant],
             Posts = [Fixtures.Signal, Fixtures.Lamp],
         };
         float[] x = [-Streets.Ring, -40, -13, 15, 41, Streets.Ring], y = [-Streets.Ring, -42, -15, 14, 41, Streets.Ring];

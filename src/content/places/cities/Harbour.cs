@@ -2,7 +2,9 @@ using static Brakka.Content.Hues;
 
 namespace Brakka.Content;
 
-/// <summary>An island port in a clear sea light: gabled terraces along a canal, and north of the quay, ships and the lighthouse.</summary>
+/// <summary>
+/// An island port in a clear sea light: gabled terraces along a canal, and north of the quay, ships and the lighthouse.
+/// </summary>
 internal static class Harbour
 {
     public static readonly Color Sky = Color.Hex(0xbdeaf5);
@@ -59,7 +61,8 @@ internal static class Harbour
             b.Block(new(0, -0.4f, 0), new(length, 1.1f, 1.5f), Paint.Grounded(Stone.Lighter(0.3f), 0.35f));
             b.Block(new(length / 2, -0.4f, 0), new(1.7f, 1.5f, 1.7f), i % 2 == 0 ? Cherry : Chalk, taper: 0.85f);
             for (int rock = -1; rock <= 1; rock++)
-                OpenSea.Rock(b, new(rock * length / 3, -0.4f, plan.Random.Between(1.2f, 2)), plan.Random.Between(0.7f, 1.25f), Steel);
+                OpenSea.Rock(
+                    b, new(rock * length / 3, -0.4f, plan.Random.Between(1.2f, 2)), plan.Random.Between(0.7f, 1.25f), Steel);
         });
         return plan;
     }

@@ -68,7 +68,8 @@ internal static class Oasis
         for (float merlon = -1.5f; merlon <= 1.5f; merlon++)
             b.Block(new(merlon * length / 4, 1.1f, 0.35f), new(0.9f, 0.45f, 0.6f), clay.Lighter(0.2f));
         if (section % 4 == 0)
-            b.Cylinder(new(length / 2, -0.2f, 0.4f), 1.7f, 2.5f, Paint.Grounded(clay), sides: 8, taper: 0.85f).Cone(new(length / 2, 2.3f, 0.4f), 1.7f, 1.3f, new Paint(Teal, Pool));
+            b.Cylinder(new(length / 2, -0.2f, 0.4f), 1.7f, 2.5f, Paint.Grounded(clay), sides: 8, taper: 0.85f)
+                .Cone(new(length / 2, 2.3f, 0.4f), 1.7f, 1.3f, new Paint(Teal, Pool));
     }
 
     private static void Square(CityPlan plan, Rect lot)
@@ -116,7 +117,10 @@ internal static class Oasis
         for (int i = 0; i < 18; i++)
         {
             var outwards = Compass.Towards(i * 20 + plan.Random.Between(-5, 5));
-            plan.Put(Plants.Palm, lake.Center + outwards * (lake.Size / 2 + new Vector2(plan.Random.Between(0.3f, 3))), plan.Random.Between(0, 360));
+            plan.Put(
+                Plants.Palm,
+                lake.Center + outwards * (lake.Size / 2 + new Vector2(plan.Random.Between(0.3f, 3))),
+                plan.Random.Between(0, 360));
         }
         plan.Cluster(Snacks.Sheep, lot.At(0.1f, 0.15f), 5, spacing: 1.2f);
         plan.Cluster(Fixtures.Camel, lot.At(0.9f, 0.15f), 3, spacing: 2);
@@ -239,6 +243,7 @@ internal static class Oasis
         var wool = Color.Hex(plan.Random.OneOf<uint>(0xc93f4a, 0x3d5fc0, 0x7a4fb5, 0x1f9f9a));
         plan.Ground.Paint(area, Gold);
         plan.Ground.Paint(area.Shrunk(0.12f), wool);
-        plan.Ground.Paint([area.At(0.15f, 0.5f), area.At(0.5f, 0.82f), area.At(0.85f, 0.5f), area.At(0.5f, 0.18f)], wool.Lighter(0.3f));
+        plan.Ground.Paint(
+            [area.At(0.15f, 0.5f), area.At(0.5f, 0.82f), area.At(0.85f, 0.5f), area.At(0.5f, 0.18f)], wool.Lighter(0.3f));
     }
 }

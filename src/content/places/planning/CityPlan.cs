@@ -38,12 +38,14 @@ internal sealed class CityPlan(int seed)
 
     public void Reserve(Rect area) => reserved.Add(area);
 
-    public bool IsFree(Rect area) => !reserved.Exists(other => other.Touches(area)) && !props.Exists(prop => prop.Area.Touches(area));
+    public bool IsFree(Rect area) =>
+        !reserved.Exists(other => other.Touches(area)) && !props.Exists(prop => prop.Area.Touches(area));
 
     public void Put(PropKind kind, Vector2 at, float heading = Compass.South, int? variant = null)
     {
         var prop = new Placement(kind, variant ?? Random.Next(kind.Variants), at, heading);
-        if (Field.Shrunk(1).Contains(prop.Area.Min) && Field.Shrunk(1).Contains(prop.Area.Max) && IsFree(prop.Area.Shrunk(-Elbowroom)))
+        if (Field.Shrunk(1).Contains(prop.Area.Min) && Field.Shrunk(1).Contains(prop.Area.Max)
+            && IsFree(prop.Area.Shrunk(-Elbowroom)))
             props.Add(prop);
     }
 
@@ -71,7 +73,9 @@ internal sealed class CityPlan(int seed)
             Drop(kind, center + Compass.Towards(turn + i * 137.5f) * spacing * MathF.Sqrt(i + 0.5f));
     }
 
-    /// <summary>Vehicles round a loop, at most one on each side. They share one speed, so none ever catches up with another.</summary>
+    /// <summary>
+    /// Vehicles round a loop, at most one on each side. They share one speed, so none ever catches up with another.
+    /// </summary>
     public void Traffic(Rect loop, float speed, params PropKind[] vehicles)
     {
         var corners = loop.Rounded(2.4f);
@@ -80,7 +84,8 @@ internal sealed class CityPlan(int seed)
             int first = (props.Count + i * (4 / vehicles.Length - 1)) % 4 * corners.Length / 4;
             Vector2 from = corners[(first + corners.Length - 1) % corners.Length], to = corners[first];
             var start = Vector2.Lerp(from, to, Random.Between(0.3f, 0.7f));
-            var route = new Route([.. corners[first..].Concat(corners[..first]).Prepend(start).Select(point => point.WithZ(0))], speed);
+            var route = new Route(
+                [.. corners[first..].Concat(corners[..first]).Prepend(start).Select(point => point.WithZ(0))], speed);
             props.Add(new Placement(vehicles[i], Random.Next(vehicles[i].Variants), start, Compass.HeadingOf(to - from), route));
         }
     }

@@ -17,7 +17,8 @@ internal sealed class Ground
     public void Lay(Rect area, float level, Color color) => Add(new Patch(area.Corners, level, color));
 
     /// <summary>A raised surface whose sides reach down to <paramref name="bottom"/>.</summary>
-    public void Raise(Vector2[] outline, float bottom, Color color) => Add(new Patch(outline, Pavement, color) { Bottom = bottom });
+    public void Raise(Vector2[] outline, float bottom, Color color) =>
+        Add(new Patch(outline, Pavement, color) { Bottom = bottom });
 
     public void Paint(Vector2[] outline, Color color)
     {
@@ -38,7 +39,11 @@ internal sealed class Ground
         Paint([.. Outline.Circle(radius, sides).Select(corner => center + corner)], color);
 
     public void Star(Vector2 center, float outer, float inner, int points, Color color) => Paint(
-        [.. Enumerable.Range(0, 2 * points).Select(i => center + Compass.Towards(i * 180f / points) * (i % 2 == 0 ? outer : inner))], color);
+        [
+            .. from i in Enumerable.Range(0, 2 * points)
+               select center + Compass.Towards(i * 180f / points) * (i % 2 == 0 ? outer : inner),
+        ],
+        color);
 
     /// <summary>An uneven oval that fills most of <paramref name="area"/>. Those of one <paramref name="shape"/> nest.</summary>
     public void Blob(Rect area, Color color, float shape = 0, int sides = 24) => Paint(
@@ -73,7 +78,8 @@ internal sealed class Ground
         }
     }
 
-    private static (int X, int Y) CellOf(Vector2 point, float size) => ((int)MathF.Floor(point.X / size), (int)MathF.Floor(point.Y / size));
+    private static (int X, int Y) CellOf(Vector2 point, float size) =>
+        ((int)MathF.Floor(point.X / size), (int)MathF.Floor(point.Y / size));
 
     private static IEnumerable<(int X, int Y)> CellsOf(Rect area)
     {

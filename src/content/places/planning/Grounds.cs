@@ -38,7 +38,8 @@ internal static class Grounds
     public static void Speckle(this CityPlan plan, Rect area, int count, params Color[] colors)
     {
         for (int i = 0; i < count; i++)
-            plan.Ground.Disc(plan.Random.Within(area.Shrunk(0.4f)), plan.Random.Between(0.09f, 0.17f), plan.Random.OneOf(colors), sides: 5);
+            plan.Ground.Disc(
+                plan.Random.Within(area.Shrunk(0.4f)), plan.Random.Between(0.09f, 0.17f), plan.Random.OneOf(colors), sides: 5);
     }
 
     public static void Ripples(this CityPlan plan, Rect area, int count, Color foam, float length = 1.2f)
@@ -47,7 +48,8 @@ internal static class Grounds
         {
             var crest = plan.Random.Within(area);
             float half = length * plan.Random.Between(0.3f, 0.7f);
-            plan.Ground.Paint([crest - new Vector2(half, 0), crest + new Vector2(0, half * 0.2f), crest + new Vector2(half, 0), crest - new Vector2(0, half * 0.08f)], foam);
+            Vector2 along = new(half, 0), up = new(0, half * 0.2f);
+            plan.Ground.Paint([crest - along, crest + up, crest + along, crest - up * 0.4f], foam);
         }
     }
 
@@ -70,7 +72,9 @@ internal static class Grounds
         plan.Ripples(inside.Shrunk(0.7f), (int)(inside.Width * inside.Height / 7), water.Lighter(0.5f));
     }
 
-    /// <summary>Where the player starts: a paved rosette, a ring of onlookers to eat, and nothing tall towards the lobby's camera.</summary>
+    /// <summary>
+    /// Where the player starts: a paved rosette, a ring of onlookers to eat, and nothing tall towards the lobby's camera.
+    /// </summary>
     public static void Rosette(this CityPlan plan, Vector2 center, Color light, Color accent)
     {
         plan.SetPlayerSpawn(center);
@@ -94,7 +98,8 @@ internal static class Grounds
             plan.Ground.Star(site.Center, MathF.Min(site.Width, site.Height) * 0.34f, site.Width * 0.12f, 5, rubble.Darker(0.2f));
             for (int i = 0; i < 4; i++)
             {
-                var stone = site.Center + Compass.Towards(i * 90 + plan.Random.Between(0, 70)) * site.Size * plan.Random.Between(0.2f, 0.4f);
+                var outwards = Compass.Towards(i * 90 + plan.Random.Between(0, 70));
+                var stone = site.Center + outwards * site.Size * plan.Random.Between(0.2f, 0.4f);
                 plan.Ground.Disc(stone, plan.Random.Between(0.2f, 0.36f), rubble.Lighter(0.4f), sides: 4 + i % 2);
             }
         }

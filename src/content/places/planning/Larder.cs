@@ -21,14 +21,20 @@ internal sealed class Larder
         while (plan.Props.Count + RowLength <= total && stretches.Count > 0)
         {
             foreach (var snack in plan.Props.Skip(counted).Where(prop => prop.Kind.Tier == Tier.Snack))
-                stretches.ForEach(stretch => stretch.Hunger = MathF.Min(stretch.Hunger, Vector2.Distance(stretch.Middle, snack.Position)));
+                stretches.ForEach(stretch =>
+                    stretch.Hunger = MathF.Min(stretch.Hunger, Vector2.Distance(stretch.Middle, snack.Position)));
             counted = plan.Props.Count;
 
             var hungriest = stretches.MaxBy(stretch => stretch.Hunger)!;
             stretches.Remove(hungriest);
             var kind = plan.Random.OneOf(hungriest.Menu);
             var reach = hungriest.Along * (kind.Footprint.X + 0.6f) * (RowLength - 1) / 2;
-            plan.Row(kind, hungriest.Middle - reach, hungriest.Middle + reach, RowLength, kind == Snacks.Person ? null : hungriest.Heading);
+            plan.Row(
+                kind,
+                hungriest.Middle - reach,
+                hungriest.Middle + reach,
+                RowLength,
+                kind == Snacks.Person ? null : hungriest.Heading);
         }
     }
 

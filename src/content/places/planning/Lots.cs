@@ -5,7 +5,8 @@ internal static class Lots
 {
     public static Rect Between(float west, float south, float east, float north) => new(west, south, east - west, north - south);
 
-    public static Rect Around(Vector2 center, float width, float depth) => new(center.X - width / 2, center.Y - depth / 2, width, depth);
+    public static Rect Around(Vector2 center, float width, float depth) =>
+        new(center.X - width / 2, center.Y - depth / 2, width, depth);
 
     extension(Rect lot)
     {
@@ -28,7 +29,8 @@ internal static class Lots
         /// <summary>A point by its distance east and north of the middle.</summary>
         public Vector2 Off(float east, float north) => lot.Center + new Vector2(east, north);
 
-        public Rect Part(float west, float south, float east, float north) => Rect.Between(lot.At(west, south), lot.At(east, north));
+        public Rect Part(float west, float south, float east, float north) =>
+            Rect.Between(lot.At(west, south), lot.At(east, north));
 
         public bool Touches(Rect other) => lot.X < other.East && other.X < lot.East && lot.Y < other.North && other.Y < lot.North;
 

@@ -100,7 +100,8 @@ internal sealed class Streets(CityPlan plan)
 
             int stretches = (int)(length / 6.5f);
             for (int i = 0; i < stretches; i++)
-                plan.Larder.Offer(from + along * length * (i + 0.5f) / stretches - outwards * 0.9f, along, Compass.HeadingOf(outwards), Menu);
+                plan.Larder.Offer(
+                    from + along * length * (i + 0.5f) / stretches - outwards * 0.9f, along, Compass.HeadingOf(outwards), Menu);
         }
 
         var corners = block.Shrunk(0.95f).Corners;
@@ -127,11 +128,13 @@ internal sealed class Streets(CityPlan plan)
         const float period = 2.4f, setback = CrossingSetback + 1.6f;
         var along = Vector2.Abs(to - from).Normalized();
         var across = from - along * Vector2.Dot(from, along);
-        float first = Vector2.Dot(Vector2.Min(from, to), along) + setback, last = Vector2.Dot(Vector2.Max(from, to), along) - setback;
+        float first = Vector2.Dot(Vector2.Min(from, to), along) + setback;
+        float last = Vector2.Dot(Vector2.Max(from, to), along) - setback;
         for (int i = (int)MathF.Ceiling(first / period); i * period <= last; i++)
         {
             var center = across + along * i * period;
-            if (dashed.Add(Vector2.Round(center * 10)) && !crossings.Exists(crossing => Vector2.Distance(crossing, center) < 1.7f))
+            if (dashed.Add(Vector2.Round(center * 10))
+                && !crossings.Exists(crossing => Vector2.Distance(crossing, center) < 1.7f))
                 plan.Ground.Line(center - along * 0.6f, center + along * 0.6f, 0.18f, Marking);
         }
     }

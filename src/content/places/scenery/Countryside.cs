@@ -20,8 +20,10 @@ internal static class Countryside
                 fields.Add(Sow(plan, plot.Shrunk(1.5f)));
         }
 
-        Mesh[] trees = [Fir(0x2f9460), Fir(0x3fa86a), Crown(0x55b04c), Crown(0x7cc44c), Crown(0x55b04c), Fir(0x2f9460), Crown(0xf0a83f)];
-        foreach (var point in plan.Outskirts(inner + 3, treeSpacing).Where(point => !fields.Exists(field => field.Contains(point))))
+        Mesh[] trees =
+            [Fir(0x2f9460), Fir(0x3fa86a), Crown(0x55b04c), Crown(0x7cc44c), Crown(0x55b04c), Fir(0x2f9460), Crown(0xf0a83f)];
+        foreach (var point in plan.Outskirts(inner + 3, treeSpacing)
+            .Where(point => !fields.Exists(field => field.Contains(point))))
             plan.Scenery.Put(plan.Random.OneOf(trees), point, plan.Random.Between(0, 360), plan.Random.Between(1, 1.7f));
     }
 
@@ -45,6 +47,10 @@ internal static class Countryside
 
     private static Mesh Crown(uint leaves) => new MeshBuilder { OmitUndersides = true }
         .Cone(new(0, -0.1f, 0), 0.28f, 1.5f, Bark, sides: 3)
-        .Lathe(new(0, 0.7f, 0), [new(0.7f, 0), new(1.2f, 0.8f), new(0.55f, 1.65f)], new Paint(Color.Hex(leaves).Darker(0.3f), Color.Hex(leaves).Lighter(0.1f)), sides: 6)
+        .Lathe(
+            new(0, 0.7f, 0),
+            [new(0.7f, 0), new(1.2f, 0.8f), new(0.55f, 1.65f)],
+            new Paint(Color.Hex(leaves).Darker(0.3f), Color.Hex(leaves).Lighter(0.1f)),
+            sides: 6)
         .Build();
 }

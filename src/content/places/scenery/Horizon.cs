@@ -1,6 +1,8 @@
 namespace Brakka.Content;
 
-/// <summary>The far distance: land or sea that fades into the sky, and for the lobby's level view, mountains and clouds.</summary>
+/// <summary>
+/// The far distance: land or sea that fades into the sky, and for the lobby's level view, mountains and clouds.
+/// </summary>
 internal static class Horizon
 {
     /// <summary>How far the widest view reaches from the field's corner, and so how far there is something to look at.</summary>
@@ -24,7 +26,12 @@ internal static class Horizon
         plan.Scenery.Surround(
             Reach,
             1,
-            (b, _, _) => b.Face(new Paint(sky, color), new(-End, level - 1, far), new(End, level - 1, far), new(near, level - 0.02f, -1), new(-near, level - 0.02f, -1)));
+            (b, _, _) => b.Face(
+                new Paint(sky, color),
+                new(-End, level - 1, far),
+                new(End, level - 1, far),
+                new(near, level - 0.02f, -1),
+                new(-near, level - 0.02f, -1)));
     }
 
     /// <param name="peak">The size of the top as a share of the foot: 0 for a mountain, more for a mesa.</param>
@@ -32,9 +39,12 @@ internal static class Horizon
     {
         for (float x = -330; x <= 330; x += 38)
         {
-            float distance = plan.Random.Between(0, 1), height = plan.Random.Between(16, 32), radius = plan.Random.Between(30, 44);
-            var hazy = new Paint(Color.Lerp(rock.Bottom, sky, 0.25f + distance * 0.3f), Color.Lerp(rock.Top, sky, 0.25f + distance * 0.3f));
-            plan.Scenery.Draw(new(x, 225 + distance * 70), x * 7, b => b.Cylinder(new(0, -1, 0), radius, height, hazy, sides: 6, peak));
+            float distance = plan.Random.Between(0, 1), height = plan.Random.Between(16, 32);
+            float radius = plan.Random.Between(30, 44);
+            var hazy = new Paint(
+                Color.Lerp(rock.Bottom, sky, 0.25f + distance * 0.3f), Color.Lerp(rock.Top, sky, 0.25f + distance * 0.3f));
+            plan.Scenery.Draw(new(x, 225 + distance * 70), x * 7, b =>
+                b.Cylinder(new(0, -1, 0), radius, height, hazy, sides: 6, peak));
         }
 
         for (float x = -300; x <= 300; x += 75)
@@ -47,7 +57,9 @@ internal static class Horizon
         }
     }
 
-    /// <summary>One point in each cell of a grid over the land beyond <paramref name="inner"/>, thinning out with distance.</summary>
+    /// <summary>
+    /// One point in each cell of a grid over the land beyond <paramref name="inner"/>, thinning out with distance.
+    /// </summary>
     public static IEnumerable<Vector2> Outskirts(this CityPlan plan, float inner, float spacing)
     {
         foreach (var (cell, _, _) in Lots.Between(-Reach + 15, -130, Reach - 15, 165).Plots(spacing, spacing))

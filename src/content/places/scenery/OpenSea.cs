@@ -32,7 +32,8 @@ internal static class OpenSea
         Vector2[] Strip()
         {
             float corner = width * 0.7f;
-            var edge = Enumerable.Range(-12, 25).Select(i => new Vector2(i * inner / 12, width + plan.Random.Between(-0.9f, 0.9f)));
+            var edge = Enumerable.Range(-12, 25)
+                .Select(i => new Vector2(i * inner / 12, width + plan.Random.Between(-0.9f, 0.9f)));
             return [new(inner - 1, -1), new(1 - inner, -1), new(-inner - corner, corner), .. edge, new(inner + corner, corner)];
         }
     }
@@ -43,10 +44,18 @@ internal static class OpenSea
         plan.Scenery.Draw(at, radius * 50, b =>
         {
             b.Cylinder(new(0, -0.4f, 0), radius, 0.6f, Color.Hex(0xf7e2a8), sides: 9, taper: 0.85f);
-            b.Dome(new(0, 0.1f, 0), new(radius * 0.72f, radius * 0.22f, radius * 0.6f), Paint.Grounded(Leaf.Lighter(0.15f)), sides: 7, bands: 2);
+            b.Dome(
+                new(0, 0.1f, 0),
+                new(radius * 0.72f, radius * 0.22f, radius * 0.6f),
+                Paint.Grounded(Leaf.Lighter(0.15f)),
+                sides: 7,
+                bands: 2);
             Rock(b, new(radius * 0.8f, -0.3f, radius * 0.3f), radius * 0.24f, Steel);
         });
         for (int i = 0; i < 3; i++)
-            plan.Scenery.Put(Plants.Pine.Model(i).Intact, at + Compass.Towards(i * 100 + radius * 30) * radius * 0.45f, scale: 1.2f + i * 0.2f);
+            plan.Scenery.Put(
+                Plants.Pine.Model(i).Intact,
+                at + Compass.Towards(i * 100 + radius * 30) * radius * 0.45f,
+                scale: 1.2f + i * 0.2f);
     }
 }

@@ -12,7 +12,8 @@ internal sealed class Scenery
 
     public void Draw(Vector2 at, float heading, Action<MeshBuilder> draw, float scale = 1, bool shadow = true)
     {
-        var cell = ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Y / Cell), shadow && MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)) < ShadowRange);
+        shadow &= MathF.Max(MathF.Abs(at.X), MathF.Abs(at.Y)) < ShadowRange;
+        var cell = ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Y / Cell), shadow);
         builders.TryAdd(cell, new MeshBuilder { OmitUndersides = true });
         var b = builders[cell];
 
@@ -30,9 +31,14 @@ internal sealed class Scenery
         for (int i = 0; i < 4 * sectionsPerSide; i++)
         {
             float heading = i / sectionsPerSide * 90, offset = (i % sectionsPerSide + 0.5f) * length - halfSize;
-            Draw(Compass.Towards(heading) * halfSize + Compass.Towards(heading + 90) * offset, heading, b => draw(b, length, i), shadow: shadow);
+            Draw(
+                Compass.Towards(heading) * halfSize + Compass.Towards(heading + 90) * offset,
+                heading,
+                b => draw(b, length, i),
+                shadow: shadow);
         }
     }
 
-    public IEnumerable<(Mesh Mesh, bool CastsShadow)> Build() => builders.Select(entry => (entry.Value.Build(), entry.Key.Shadow));
+    public IEnumerable<(Mesh Mesh, bool CastsShadow)> Build() =>
+        builders.Select(entry => (entry.Value.Build(), entry.Key.Shadow));
 }

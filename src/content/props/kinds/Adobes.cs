@@ -25,7 +25,8 @@ public static class Adobes
     {
         var dome = Color.Hex(new uint[] { 0x2f8fe0, 0xfff4e0, 0x27b5ab, 0xfff4e0 }[i]);
         House(s, 3.5f, 3.5f, 2.3f, Color.Hex(Clays[i]), i % 2 == 0 ? dome : Cobalt);
-        s.Part().Dome(new(0, 2.3f, 0), new(1.35f), Paint.Grounded(dome, 0.15f), sides: 10).Cone(new(0, 3.6f, 0), 0.14f, 0.5f, Gold, sides: 4);
+        s.Part().Dome(new(0, 2.3f, 0), new(1.35f), Paint.Grounded(dome, 0.15f), sides: 10)
+            .Cone(new(0, 3.6f, 0), 0.14f, 0.5f, Gold, sides: 4);
     });
 
     public static PropKind Inn { get; } = new("Inn", Tier.Block, new(5.6f, 5), Clays.Length, (s, i) =>
@@ -50,7 +51,8 @@ public static class Adobes
 
         var canopy = s.Part();
         using (canopy.At(side * -1.25f, top, -1.9f))
-            canopy.Awning(0, 1.4f, 2, 1.7f, accent).Mirrored(_ => canopy.Cylinder(new(0.9f, 0, 1.6f), 0.06f, 0.75f, Bark, sides: 3));
+            canopy.Awning(0, 1.4f, 2, 1.7f, accent)
+                .Mirrored(_ => canopy.Cylinder(new(0.9f, 0, 1.6f), 0.06f, 0.75f, Bark, sides: 3));
         Rug(s.Trim, new(side * -1.2f, top, 1), Color.Hex(Brights[i]));
         s.Part().Dome(new(side * 1.5f, top, 1.3f), new(0.5f, 0.65f, 0.5f), Paint.Grounded(Leaf), sides: 5, bands: 2);
     });
@@ -66,10 +68,12 @@ public static class Adobes
             if (front)
                 s.Trim.Arch(0, 0, 2, 2.4f, Chalk, coat: 2).Arch(0, 0, 1.5f, 2.05f, Cobalt.Darker(0.2f), coat: 3);
         });
-        s.Trim.OnWalls(3.2f, 3.2f, (span, _) => Facades.Grid(span - 0.4f, 2, 7.2f, 1, 0, (x, y, _) => s.Trim.Arch(x, y, 0.75f, 1.6f, Shade)));
+        s.Trim.OnWalls(3.2f, 3.2f, (span, _) =>
+            Facades.Grid(span - 0.4f, 2, 7.2f, 1, 0, (x, y, _) => s.Trim.Arch(x, y, 0.75f, 1.6f, Shade)));
         s.Trim.Around(4, _ => s.Trim.Block(new(2.45f, 6.2f, 2.45f), new(0.85f, 0.95f, 0.85f), clay.Lighter(0.4f), taper: 0.6f));
         s.Part().Roof(new(0, 9.4f, 0), new(2.9f, 1.7f, 2.9f), new Paint(Cobalt, Pool), ridge: 0);
-        s.Part().Cylinder(new(0, 11, 0), 0.07f, 1.5f, Chalk, sides: 3).Extrude(new(0, 12.1f, 0), [new(0, 0.4f), new(1.4f, 0), new(0, -0.4f)], 0.06f, Cherry);
+        s.Part().Cylinder(new(0, 11, 0), 0.07f, 1.5f, Chalk, sides: 3)
+            .Extrude(new(0, 12.1f, 0), [new(0, 0.4f), new(1.4f, 0), new(0, -0.4f)], 0.06f, Cherry);
     });
 
     private static void House(PropSketch s, float width, float depth, float top, Color clay, Color accent)
@@ -77,7 +81,8 @@ public static class Adobes
         s.Storeys(width, depth, 0, top, clay, clay.Lighter(0.45f), clay.Darker(0.14f));
         s.Trim.OnWalls(width, depth, (span, front) =>
         {
-            s.Trim.Panel(0, 0.17f, span, 0.34f, accent.Darker(0.1f)).Mirrored(_ => s.Trim.Arch(span * 0.3f, 0.75f, 0.5f, 0.75f, Shade));
+            s.Trim.Panel(0, 0.17f, span, 0.34f, accent.Darker(0.1f))
+                .Mirrored(_ => s.Trim.Arch(span * 0.3f, 0.75f, 0.5f, 0.75f, Shade));
             if (front)
                 s.Trim.Arch(0, 0, 1.05f, 1.55f, Chalk, coat: 2).Arch(0, 0, 0.75f, 1.35f, Paint.Grounded(accent), coat: 3);
         });

@@ -35,7 +35,8 @@ public static class Blocks
             s.SolarPanel(0.6f, top, 1.1f);
     });
 
-    public static PropKind Offices { get; } = new("Offices", Tier.Block, new(5.3f, 4.8f), [0x27b5ab, 0xff8a30, 0x5f7fe0], (s, accent) =>
+    public static PropKind Offices { get; } = new(
+        "Offices", Tier.Block, new(5.3f, 4.8f), [0x27b5ab, 0xff8a30, 0x5f7fe0], (s, accent) =>
     {
         const float top = 5.6f;
         s.Storeys(5.2f, 4.6f, 0, top, Chalk, accent, Steel);
@@ -54,7 +55,8 @@ public static class Blocks
         s.SolarPanel(-1.1f, top, 1.3f);
     });
 
-    public static PropKind Warehouse { get; } = new("Warehouse", Tier.Block, new(6.6f, 5), [0xc2573f, 0x4f8fc0, 0xe0b25c], (s, wall) =>
+    public static PropKind Warehouse { get; } = new(
+        "Warehouse", Tier.Block, new(6.6f, 5), [0xc2573f, 0x4f8fc0, 0xe0b25c], (s, wall) =>
     {
         s.Gabled(span: 4.8f, length: 6.4f, eaves: 3.3f, rise: 1.3f, wall, Steel, yaw: 90);
         s.Trim.OnWalls(6.4f, 4.8f, (span, front) =>
@@ -71,7 +73,8 @@ public static class Blocks
     {
         s.Solid().Cylinder(default, 2.2f, 4.6f, Paint.Grounded(Chalk, 0.25f), sides: 12);
         s.Trim.Cylinder(new(0, 2.9f, 0), 2.24f, 0.8f, band, sides: 12).Block(new(0, 0, 2.2f), new(0.4f, 4.7f, 0.14f), Gold);
-        s.Part().Cylinder(new(0, 4.6f, 0), 2.3f, 0.8f, new Paint(Steel, Chalk), sides: 12, taper: 0.25f).Cylinder(new(0, 5.4f, 0), 0.45f, 0.25f, band, sides: 6);
+        s.Part().Cylinder(new(0, 4.6f, 0), 2.3f, 0.8f, new Paint(Steel, Chalk), sides: 12, taper: 0.25f)
+            .Cylinder(new(0, 5.4f, 0), 0.45f, 0.25f, band, sides: 6);
     });
 
     public static PropKind Crane { get; } = new("Crane", Tier.Block, new(3), [0xffb92e, 0xec5b47], (s, paint) =>

@@ -17,7 +17,9 @@ public static class Fixtures
         s.Part().Cylinder(default, 0.09f, 1.4f, Slate, sides: 4);
         var head = s.Part().Block(new(0, 1.35f, 0), new(0.38f, 0.92f, 0.3f), Soot);
         using (head.At(0, 0, 0.15f))
-            head.Disc(0, 2.08f, 0.13f, Cherry, sides: 6).Disc(0, 1.81f, 0.13f, Gold, sides: 6).Disc(0, 1.54f, 0.13f, Color.Hex(0x4be07a), sides: 6);
+            head.Disc(0, 2.08f, 0.13f, Cherry, sides: 6)
+                .Disc(0, 1.81f, 0.13f, Gold, sides: 6)
+                .Disc(0, 1.54f, 0.13f, Color.Hex(0x4be07a), sides: 6);
     });
 
     public static PropKind Camel { get; } = new("Camel", Tier.Street, new(0.8f, 1.7f), [0xec4b47, 0x27b5ab], (s, blanket) =>
@@ -28,7 +30,8 @@ public static class Fixtures
         b.Block(new(0, 0.9f, -0.15f), new(0.66f, 0.6f, 0.7f), blanket, taper: 0.45f);
         b.Tube([new(0, 0.95f, 0.4f), new(0, 1.1f, 0.75f), new(0, 1.65f, 0.82f)], 0.19f, 0.12f, hide, sides: 4);
         b.Box(new(0, 1.68f, 0.95f), new(0.22f, 0.2f, 0.46f), hide);
-        b.Mirrored(_ => b.Cylinder(new(0.18f, 0, 0.35f), 0.07f, 0.8f, hide, 3, 1.7f).Cylinder(new(0.18f, 0, -0.55f), 0.07f, 0.8f, hide, 3, 1.7f));
+        b.Mirrored(_ => b.Cylinder(new(0.18f, 0, 0.35f), 0.07f, 0.8f, hide, 3, 1.7f).Cylinder(
+            new(0.18f, 0, -0.55f), 0.07f, 0.8f, hide, 3, 1.7f));
     });
 
     public static PropKind Fountain { get; } = new("Fountain", Tier.Kiosk, new(2.8f), 1, (s, _) =>
@@ -38,17 +41,23 @@ public static class Fixtures
         s.Trim.Patch(new(0, 0.28f, 0), Outline.Circle(0.95f, 10), Pool.Lighter(0.35f));
         s.Part().Lathe(new(0, 0.26f, 0), [new(0.3f, 0), new(0.18f, 0.6f), new(0.75f, 0.9f)], Paint.Grounded(Chalk))
             .Patch(new(0, 1.18f, 0), Outline.Circle(0.62f, 8), Pool);
-        s.Part().Lathe(new(0, 1.16f, 0), [new(0.08f, 0), new(0.12f, 0.5f), new(0.34f, 0.66f), new(0, 0.9f)], new Paint(Pool, Color.White), sides: 6);
+        s.Part().Lathe(
+            new(0, 1.16f, 0),
+            [new(0.08f, 0), new(0.12f, 0.5f), new(0.34f, 0.66f), new(0, 0.9f)],
+            new Paint(Pool, Color.White),
+            sides: 6);
     });
 
     public static PropKind Kiosk { get; } = new("Kiosk", Tier.Kiosk, new(2, 1.7f), [0xec4b47, 0x27b5ab, 0xff8fb5], (s, color) =>
     {
         s.Solid().Block(default, new(1.9f, 1.6f, 1.5f), Paint.Grounded(Cream));
-        s.Trim.OnWalls(1.9f, 1.5f, (span, _) => s.Trim.Panel(0, 0.25f, span, 0.5f, color).Panel(0, 0.92f, span - 0.4f, 0.6f, LitGlass));
+        s.Trim.OnWalls(1.9f, 1.5f, (span, _) =>
+            s.Trim.Panel(0, 0.25f, span, 0.5f, color).Panel(0, 0.92f, span - 0.4f, 0.6f, LitGlass));
         using (s.Trim.At(0, 0, 0.75f))
             s.Trim.Awning(0, 1.55f, 2, 0.5f, color);
         s.Part().Block(new(0, 1.6f, 0), new(2.15f, 0.3f, 1.7f), color, taper: 0.75f);
-        s.Part().Cylinder(new(0, 1.9f, 0), 0.05f, 0.55f, Timber, sides: 6, taper: 6).Ball(new(0, 2.6f, 0), 0.36f, new Paint(Rose, Chalk), 6, 3);
+        s.Part().Cylinder(new(0, 1.9f, 0), 0.05f, 0.55f, Timber, sides: 6, taper: 6)
+            .Ball(new(0, 2.6f, 0), 0.36f, new Paint(Rose, Chalk), 6, 3);
     });
 
     public static PropKind Stall { get; } = new("Stall", Tier.Kiosk, new(2.2f, 1.6f), Brights, (s, cloth) =>
@@ -69,7 +78,8 @@ public static class Fixtures
         using (s.Trim.At(0, 0, 1.29f))
             s.Trim.Arch(0, 0, 0.75f, 0.95f, Soot);
         var top = s.Part().Cone(new(0, 2, 0), 0.1f, 0.55f, Gold, sides: 4);
-        top.Around(8, i => top.Face(i % 2 == 0 ? cloth : Cream, new(-0.62f, 0.95f, 1.5f), new(0.62f, 0.95f, 1.5f), new(0, 2.15f, 0)));
+        top.Around(8, i =>
+            top.Face(i % 2 == 0 ? cloth : Cream, new(-0.62f, 0.95f, 1.5f), new(0.62f, 0.95f, 1.5f), new(0, 2.15f, 0)));
     });
 
     public static PropKind Container { get; } = new("Container", Tier.Kiosk, new(3.3f, 1.4f), Brights[..5], (s, color) =>

@@ -10,7 +10,8 @@ public static class Houses
 
     private static readonly (uint Wall, uint Roof)[] Hanseatic =
     [
-        (0xe8574b, 0x4f5878), (0xffc947, 0xd9603b), (0x4f9fe0, 0xd9603b), (0xfbf1dc, 0xc24a3a), (0x4fc2a5, 0x4f5878), (0xff9a5c, 0x9c4638),
+        (0xe8574b, 0x4f5878), (0xffc947, 0xd9603b), (0x4f9fe0, 0xd9603b),
+        (0xfbf1dc, 0xc24a3a), (0x4fc2a5, 0x4f5878), (0xff9a5c, 0x9c4638),
     ];
 
     public static PropKind Cottage { get; } = new("Cottage", Tier.House, new(4, 3.3f), Homely.Length, (s, i) =>
@@ -41,7 +42,9 @@ public static class Houses
             s.Trim.Panel(0, 0.14f, span, 0.28f, Stone.Darker(0.15f)).Window(0.8f, 0.95f, 0.9f, 0.65f, lit: front && i % 2 == 1);
             s.Trim.Mirrored(_ => s.Trim.Window(0.8f, 2.05f, 0.55f, 0.5f));
             if (front)
-                s.Trim.Door(-0.8f, roof).Awning(-0.8f, 1.55f, 1.2f, 0.5f, roof, stripes: 1).Disc(0, 2.95f, 0.25f, Glass, sides: 6);
+                s.Trim.Door(-0.8f, roof)
+                    .Awning(-0.8f, 1.55f, 1.2f, 0.5f, roof, stripes: 1)
+                    .Disc(0, 2.95f, 0.25f, Glass, sides: 6);
         });
         s.Chimney(-0.8f, 3, -0.8f);
     });
@@ -67,7 +70,8 @@ public static class Houses
 
     public static PropKind Shop { get; } = new("Shop", Tier.House, new(4.4f, 3.8f), 5, (s, i) =>
     {
-        Color wall = Color.Hex(new uint[] { 0xfff1d6, 0xffd9a0, 0x8fd6e8, 0xffb9c4, 0xc9e8a0 }[i]), accent = Color.Hex(Brights[i]);
+        Color wall = Color.Hex(new uint[] { 0xfff1d6, 0xffd9a0, 0x8fd6e8, 0xffb9c4, 0xc9e8a0 }[i]);
+        Color accent = Color.Hex(Brights[i]);
         s.Storeys(4.2f, 3.6f, 0, 2.9f, wall, accent, Color.Lerp(accent, Slate, 0.6f).Lighter(0.15f));
         s.Trim.OnWalls(4.2f, 3.6f, (span, front) =>
         {
@@ -79,6 +83,8 @@ public static class Houses
         s.Cooler(1.1f, 2.9f, -0.8f);
         var sign = s.Part().Block(new(-0.3f, 2.9f, 0.7f), new(2.4f, 1.1f, 0.16f), Chalk);
         using (sign.At(-0.3f, 3.55f, 0.78f))
-            sign.Disc(0.7f, 0, 0.32f, accent, sides: 8).Panel(-0.4f, 0.14f, 1.2f, 0.2f, accent).Panel(-0.25f, -0.18f, 0.9f, 0.13f, Slate);
+            sign.Disc(0.7f, 0, 0.32f, accent, sides: 8)
+                .Panel(-0.4f, 0.14f, 1.2f, 0.2f, accent)
+                .Panel(-0.25f, -0.18f, 0.9f, 0.13f, Slate);
     });
 }

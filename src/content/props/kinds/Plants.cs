@@ -32,7 +32,8 @@ public static class Plants
     public static PropKind Cactus { get; } = new("Cactus", Tier.Street, new(0.9f), [0x4fae62, 0x6bbb58], (s, green) =>
     {
         var skin = new Paint(green.Darker(0.25f), green.Lighter(0.12f));
-        s.Part().Lathe(default, [new(0.28f, 0), new(0.3f, 1.8f), new(0.12f, 2.05f)], skin, sides: 6).Cone(new(0, 2.05f, 0), 0.15f, 0.16f, Rose, sides: 4);
+        s.Part().Lathe(default, [new(0.28f, 0), new(0.3f, 1.8f), new(0.12f, 2.05f)], skin, sides: 6)
+            .Cone(new(0, 2.05f, 0), 0.15f, 0.16f, Rose, sides: 4);
         s.Part().Tube([new(0.2f, 0.8f, 0), new(0.62f, 0.9f, 0), new(0.66f, 1.55f, 0)], 0.19f, 0.16f, skin, sides: 4);
         s.Part().Tube([new(-0.2f, 0.55f, 0), new(-0.6f, 0.65f, 0), new(-0.64f, 1.2f, 0)], 0.19f, 0.16f, skin, sides: 4);
     })

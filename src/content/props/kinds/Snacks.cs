@@ -11,7 +11,8 @@ public static class Snacks
     public static PropKind Person { get; } = new("Person", Tier.Snack, new(0.5f), 12, (s, i) =>
         Figure(s.Trim, i, Color.Hex(Brights[i % Brights.Length]), Color.Hex(Hair[i % Hair.Length])));
 
-    public static PropKind Worker { get; } = new("Worker", Tier.Snack, new(0.5f), 4, (s, i) => Figure(s.Trim, i, Tangerine, Gold));
+    public static PropKind Worker { get; } =
+        new("Worker", Tier.Snack, new(0.5f), 4, (s, i) => Figure(s.Trim, i, Tangerine, Gold));
 
     public static PropKind Cone { get; } = new("Cone", Tier.Snack, new(0.45f), 1, (s, _) => s.Trim
         .Tile(new(0, 0.05f, 0), 0.48f, 0.48f, Tangerine.Darker(0.2f))
@@ -19,7 +20,11 @@ public static class Snacks
         .Cylinder(new(0, 0.22f, 0), 0.15f, 0.14f, Chalk, sides: 6, taper: 0.68f));
 
     public static PropKind Hydrant { get; } = new("Hydrant", Tier.Snack, new(0.45f), 1, (s, _) => s.Trim
-        .Lathe(default, [new(0.17f, 0), new(0.16f, 0.45f), new(0, 0.62f)], new Paint(Cherry.Darker(0.2f), Cherry.Lighter(0.1f)), sides: 6)
+        .Lathe(
+            default,
+            [new(0.17f, 0), new(0.16f, 0.45f), new(0, 0.62f)],
+            new Paint(Cherry.Darker(0.2f), Cherry.Lighter(0.1f)),
+            sides: 6)
         .Box(new(0, 0.33f, 0), new(0.5f, 0.12f, 0.12f), Chalk));
 
     public static PropKind Bin { get; } = new("Bin", Tier.Snack, new(0.5f), [0x2fa568, 0x3d7fe0, 0xffcb3d], (s, color) => s.Trim
@@ -33,13 +38,15 @@ public static class Snacks
 
     public static PropKind Crate { get; } = new("Crate", Tier.Snack, new(0.7f), [0xe0a560, 0xc98a4b], (s, wood) =>
     {
-        s.Trim.Block(default, new(0.66f, 0.6f, 0.66f), Paint.Grounded(wood)).Tile(new(0, 0.62f, 0), 0.48f, 0.48f, wood.Darker(0.2f));
+        s.Trim.Block(default, new(0.66f, 0.6f, 0.66f), Paint.Grounded(wood))
+            .Tile(new(0, 0.62f, 0), 0.48f, 0.48f, wood.Darker(0.2f));
         s.Trim.Around(4, _ => s.Trim.Quad(new(0, 0.3f, 0.35f), 0.48f, 0.42f, wood.Darker(0.28f)));
         using (s.Trim.At(0, 0.64f, 0, 45))
             s.Trim.Tile(default, 0.12f, 0.72f, wood);
     });
 
-    public static PropKind Barrel { get; } = new("Barrel", Tier.Snack, new(0.6f), [0x3d7fe0, 0xec4b47, 0xffcb3d], (s, color) => s.Trim
+    public static PropKind Barrel { get; } = new(
+        "Barrel", Tier.Snack, new(0.6f), [0x3d7fe0, 0xec4b47, 0xffcb3d], (s, color) => s.Trim
         .Lathe(default, [new(0.25f, 0), new(0.32f, 0.35f), new(0.26f, 0.7f)], Paint.Grounded(color, 0.3f), sides: 7)
         .Patch(new(0, 0.72f, 0), Outline.Circle(0.19f, 7), color.Lighter(0.45f)));
 
@@ -71,10 +78,15 @@ public static class Snacks
         .Cone(new(0, 0.4f, 0), 0.17f, 0.35f, color, sides: 6));
 
     public static PropKind Jar { get; } = new("Jar", Tier.Snack, new(0.6f), [0xd9673b, 0x27b5ab, 0x3d6fd0], (s, clay) => s.Trim
-        .Lathe(default, [new(0.16f, 0), new(0.34f, 0.36f), new(0.13f, 0.62f), new(0.2f, 0.74f)], Paint.Grounded(clay, 0.25f), sides: 6)
+        .Lathe(
+            default,
+            [new(0.16f, 0), new(0.34f, 0.36f), new(0.13f, 0.62f), new(0.2f, 0.74f)],
+            Paint.Grounded(clay, 0.25f),
+            sides: 6)
         .Patch(new(0, 0.76f, 0), Outline.Circle(0.13f, 6), Soot));
 
-    public static PropKind Basket { get; } = new("Basket", Tier.Snack, new(0.7f), [0xff8a30, 0xe5383b, 0x9bd13c, 0xffd23d], (s, fruit) => s.Trim
+    public static PropKind Basket { get; } = new(
+        "Basket", Tier.Snack, new(0.7f), [0xff8a30, 0xe5383b, 0x9bd13c, 0xffd23d], (s, fruit) => s.Trim
         .Cylinder(default, 0.28f, 0.3f, new Paint(Bark, Timber), sides: 6, taper: 1.45f)
         .Dome(new(0, 0.3f, 0), new(0.34f, 0.28f, 0.34f), new Paint(fruit, fruit.Lighter(0.25f)), sides: 6, bands: 2));
 

@@ -5,7 +5,8 @@ namespace Brakka.Content;
 /// <summary>The high-rises.</summary>
 public static class Towers
 {
-    public static PropKind Glazed { get; } = new("Glazed tower", Tier.Tower, new(5.9f), [0x3f8fe0, 0x2fb5b0, 0x6f74d9], (s, tint) =>
+    public static PropKind Glazed { get; } = new(
+        "Glazed tower", Tier.Tower, new(5.9f), [0x3f8fe0, 0x2fb5b0, 0x6f74d9], (s, tint) =>
     {
         const float top = 11;
         s.Storeys(5.6f, 5.6f, 0, top, Chalk, Chalk, Slate.Lighter(0.15f));
@@ -25,7 +26,8 @@ public static class Towers
         s.Mast(2.25f, top, -2.25f, 1.9f);
     });
 
-    public static PropKind Stepped { get; } = new("Stepped tower", Tier.Tower, new(6), [0xf0c98f, 0xd9826b, 0xc9c3d9], (s, wall) =>
+    public static PropKind Stepped { get; } = new(
+        "Stepped tower", Tier.Tower, new(6), [0xf0c98f, 0xd9826b, 0xc9c3d9], (s, wall) =>
     {
         (float Width, float Bottom, int Floors)[] steps = [(5.8f, 0, 5), (4.4f, 6.4f, 3), (2.8f, 10.2f, 1)];
         foreach (var (width, bottom, floors) in steps)
@@ -50,7 +52,8 @@ public static class Towers
             if (side is >= 4 and <= 8)
                 return;
             using (s.Trim.At(0, 0, 2.8f))
-                Facades.Grid(1, 1, 0.8f, 8, 1.17f, (_, y, _) => s.Trim.Panel(0, y, 1.36f, 0.72f, (side * 3 + (int)y) % 11 == 0 ? LitGlass : Glass));
+                Facades.Grid(1, 1, 0.8f, 8, 1.17f, (_, y, _) =>
+                    s.Trim.Panel(0, y, 1.36f, 0.72f, (side * 3 + (int)y) % 11 == 0 ? LitGlass : Glass));
         });
         s.Trim.Parapet(Outline.Circle(3.05f, sides), Outline.Circle(2.65f, sides), top, accent, Cream);
         s.Trim.Tile(new(0, top + Facades.Coat, 1), 3, 1.8f, Chalk).Tile(new(0, top + 2 * Facades.Coat, 1), 2.7f, 1.5f, Pool);
