@@ -8,7 +8,7 @@ public static class Props
     /// <summary>Anything higher can hide a young monster.</summary>
     private const float SeeThroughHeight = 3.3f;
 
-    private static readonly Material Ghost = new() { Color = Color.White.WithAlpha(0.35f) };
+    private static readonly Material Ghost = new() { Color = Color.White.WithAlpha(0.45f) };
 
     /// <summary>Vertex colours under the sun. Props, ground and scenery all share it.</summary>
     public static Material Plain { get; } = new();

@@ -84,7 +84,9 @@ internal static class Grounds
         plan.Ground.Disc(center, 3.45f, Color.Lerp(light, accent, 0.25f), sides: 32);
         plan.Ground.Star(center, 3.3f, 1.75f, 8, light.Lighter(0.5f));
         plan.Ground.Disc(center, 1.3f, Color.Lerp(light, accent, 0.45f));
-        for (int i = -7; i <= 7; i++)
+
+        // Nobody stands due north: in the lobby they would seem to sit on the monster's head.
+        foreach (int i in Enumerable.Range(-7, 15).Where(i => i != 0))
             plan.Put(Snacks.Person, center + Compass.Towards(i * 19) * (i % 2 == 0 ? 4.6f : 5.2f), i * 19 + 180, i + 7);
     }
 

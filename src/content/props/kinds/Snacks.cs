@@ -104,6 +104,7 @@ public static class Snacks
         b.Block(new(0, 0.25f, 0), new(0.34f, 0.33f, 0.22f), shirt, taper: 0.9f);
         b.Block(new(0, 0.58f, 0), new(0.24f, 0.2f, 0.24f), skin);
         b.Block(new(0, 0.75f, -0.02f), new(0.28f, 0.11f, 0.27f), hair, taper: 0.75f);
+        b.Mirrored(_ => b.Quad(new(0.055f, 0.685f, 0.125f), 0.04f, 0.06f, Soot));
         b.Mirrored(_ => b.Tube([new(0.14f, 0.52f, 0), new(0.31f, handY, 0.04f)], 0.08f, 0.055f, skin, sides: 3));
     }
 }
