@@ -52,7 +52,8 @@ public static class Heroes
 
     private static Node Agent() => new("BP_AIAgent")
     {
-        Components = [new PathAgent(), new AIAgent(), new AIBehaviourTree()],
+        // Slow to turn, a rival loops round its last meal and tramples more, instead of standing there until its next decision.
+        Components = [new PathAgent { SecondsBetweenPlans = 0.6f, TurnSpeed = 200 }, new AIAgent(), new AIBehaviourTree()],
         Children =
         [
             new Node("Sight")

@@ -51,6 +51,9 @@ internal sealed record Layout(
 
                 // A tower whose foot is below the screen still reaches far into it.
                 CameraViewOffset = new Vector2(300, 450),
+
+                // Rivals out of sight live on what is rebuilt around them; at a slower pace they are no match for the player.
+                Delay = 0.5f,
             },
         ],
     };

@@ -12,7 +12,7 @@ public static class Tuning
     private static readonly GMConfigSO[] Modes =
     [
         new() { GameTime = 180, HeroesCount = 1, MaxHeroPercentForWin = 50, MaxBoostAmount = 10 },
-        new() { GameTime = 120, HeroesCount = 8, MaxHeroPercentForWin = 36, MaxBoostAmount = 12 },
+        new() { GameTime = 120, HeroesCount = 8, MaxHeroPercentForWin = 36, MaxBoostAmount = 10 },
         new() { GameTime = 120, HeroesCount = 8, MaxHeroPercentForWin = 36, MaxBoostAmount = 10 },
     ];
 
@@ -22,8 +22,8 @@ public static class Tuning
         [
             new() { UID = Speed, Type = EBoostType.SPEED, TimeLeft = 7, MF = 1.6f },
             new() { UID = Speed, Type = EBoostType.SPEED, TimeLeft = 7, MF = 1.6f },
-            new() { UID = Carnage, Type = EBoostType.CARNAGE, TimeLeft = 9, MF = 120 },
-            new() { UID = Carnage, Type = EBoostType.CARNAGE, TimeLeft = 9, MF = 120 },
+            new() { UID = Carnage, Type = EBoostType.CARNAGE, TimeLeft = 9, MF = 80 },
+            new() { UID = Carnage, Type = EBoostType.CARNAGE, TimeLeft = 9, MF = 80 },
             new() { UID = Grow, Type = EBoostType.GROW, TimeLeft = 4 },
             new() { UID = Grow, Type = EBoostType.GROW, TimeLeft = 4 },
             new() { UID = Time, Type = EBoostType.TIME, TimeLeft = 15, MF = 5 },
@@ -57,7 +57,7 @@ public static class Tuning
                 ArenaName = Places.Arena.Name,
                 CityNames = [.. Places.Cities.Select(city => city.Name)],
                 SpeedMinMax = (5, 16),
-                SpeedCoeff = 0.16f,
+                SpeedCoeff = 0.2f,
                 PowerMinMax = (1, 1000),
                 IncomeMinMax = (10, 1000),
                 PossibleOfflineSeconds = (60, 4 * 3600),

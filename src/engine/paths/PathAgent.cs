@@ -5,12 +5,12 @@ public sealed class PathAgent : Component, IUpdatable
 {
     // Props fall and come back, so a way is planned only this far ahead, and often.
     private const float Horizon = 12;
-    private const double SecondsBetweenPlans = 0.3;
     private const float Agility = 9;
     private const float Gap = 0.05f;
 
     private static readonly LayerMask Props = new(1 << ColliderSpace.PropLayer);
 
+    private Vector2 goal;
     private Vector2? detour;
     private double nextPlan;
 
@@ -25,6 +25,12 @@ public sealed class PathAgent : Component, IUpdatable
     /// <summary>Within this much of a turn or of the end, the agent stops steering for it.</summary>
     public float Radius { get; init; } = 0.25f;
 
+    /// <summary>A change of destination is noticed with the next plan; until then the agent carries on.</summary>
+    public float SecondsBetweenPlans { get; init; } = 0.3f;
+
+    /// <summary>In degrees a second. A slow turner swings round in an arc instead of doubling back.</summary>
+    public float TurnSpeed { get; init; } = 720;
+
     /// <summary>How it is trying to move; pressed against a house, it still points into the house.</summary>
     public Vector3 Velocity { get; private set; }
 
@@ -35,12 +41,12 @@ public sealed class PathAgent : Component, IUpdatable
             return;
 
         var here = Node.Position.XY();
-        var velocity = Vector2.Lerp(Velocity.XY(), WantedVelocity(grid, here, seconds), Maths.Clamp01(Agility * seconds));
+        var velocity = Steer(Velocity.XY(), WantedVelocity(grid, here, seconds), seconds);
         Velocity = velocity.LengthSquared() < 1e-3f ? default : velocity.WithZ(0);
         Node.Position = grid.Confine(Advance(here, Velocity.XY() * seconds, maySlide: true)).WithZ(Node.Position.Z);
     }
 
-    protected override void OnDisable() => (Velocity, Destination, detour) = (default, null, null);
+    protected override void OnDisable() => (Velocity, Destination, nextPlan) = (default, null, 0);
 
     private static Vector2 Advance(Vector2 from, Vector2 step, bool maySlide)
     {
@@ -55,26 +61,39 @@ public sealed class PathAgent : Component, IUpdatable
         return maySlide ? Advance(reached, left - hit.Normal * Vector2.Dot(left, hit.Normal), maySlide: false) : reached;
     }
 
+    private Vector2 Steer(Vector2 velocity, Vector2 wanted, float seconds)
+    {
+        float speed = float.Lerp(velocity.Length(), wanted.Length(), Maths.Clamp01(Agility * seconds));
+
+        // The slower it goes, the tighter it can turn, or it would circle its destination for ever.
+        float limit = TurnSpeed * seconds * MaxSpeed / Math.Max(wanted.Length(), 0.01f);
+        float turn = Math.Clamp(Maths.SignedAngle(velocity, wanted), -limit, limit);
+        var heading = (velocity.IsZero() ? wanted : velocity).Normalized();
+        return Vector2.Transform(heading, Matrix3x2.CreateRotation(turn * Maths.RadiansPerDegree)) * speed;
+    }
+
     private Vector2 WantedVelocity(PathGrid grid, Vector2 here, float seconds)
     {
         if (Destination?.XY() is not { } end)
             return default;
 
+        if (Clock.Now >= nextPlan || Vector2.Distance(here, detour ?? goal) <= Radius + MaxSpeed * seconds)
+            Plan(grid, here, end);
+
+        float left = Vector2.Distance(here, goal);
+        return left <= Math.Max(EndReachedDistance, Radius)
+            ? default
+            : ((detour ?? goal) - here).Normalized() * Math.Min(MaxSpeed, left * Agility / 3);
+    }
+
+    private void Plan(PathGrid grid, Vector2 here, Vector2 end)
+    {
+        nextPlan = Clock.Now + SecondsBetweenPlans;
+
         // Cut to the horizon before it is confined, so that a point far beyond the edge still gives its true direction.
         float distance = Vector2.Distance(here, end);
-        var goal = grid.Confine(distance > Horizon ? Vector2.Lerp(here, end, Horizon / distance) : end);
-        float left = Vector2.Distance(here, goal);
-        if (left <= Math.Max(EndReachedDistance, Radius))
-            return default;
-
-        if (Clock.Now >= nextPlan || (detour is { } near && Vector2.Distance(here, near) <= Radius + MaxSpeed * seconds))
-        {
-            nextPlan = Clock.Now + SecondsBetweenPlans;
-            var turn = grid.FirstTurn(here, goal);
-            detour = turn == goal ? null : turn;
-        }
-
-        // Slowing near the end, or it would swing round it.
-        return ((detour ?? goal) - here).Normalized() * Math.Min(MaxSpeed, left * Agility / 2);
+        goal = grid.Confine(distance > Horizon ? Vector2.Lerp(here, end, Horizon / distance) : end);
+        var turn = grid.FirstTurn(here, goal);
+        detour = turn == goal ? null : turn;
     }
 }
