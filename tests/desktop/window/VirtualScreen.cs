@@ -37,22 +37,22 @@ public sealed class VirtualScreen : IDisposable
         return process.Output.ReadToEnd();
     }
 
-    /// <summary>
-    /// How many colours show in the middle of the screen, where a new window opens and its frame does not reach.
-    /// </summary>
-    public int CountColors()
+    public int CountColors() => Middle().Distinct().Count();
+
+    /// <summary>The pixels in the middle of the screen, where a new window opens and its frame does not reach.</summary>
+    public uint[] Middle()
     {
         // The server keeps the screen in a window dump, whose header gives the length of a row and which ends with the rows.
         byte[] dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
         int rowBytes = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48));
-        HashSet<uint> colors = [];
+        List<uint> colors = [];
         for (int y = Height / 4; y < Height * 3 / 4; y++)
         {
             var row = MemoryMarshal.Cast<byte, uint>(dump.AsSpan(dump.Length - (Height - y) * rowBytes, rowBytes));
             foreach (uint pixel in row[(Width / 4)..(Width * 3 / 4)])
                 colors.Add(pixel & 0xFFFFFF);
         }
-        return colors.Count;
+        return [.. colors];
     }
 
     public void Dispose()

@@ -3,6 +3,9 @@ namespace Brakka.Desktop.Tests;
 /// <summary>The built program, as a player would start it.</summary>
 public sealed class WindowTests : IDisposable
 {
+    // The label over the player's head, which appears when the countdown ends.
+    private const uint PlayerBadge = 0xFFD531;
+
     private readonly TempFolder home = new();
 
     public void Dispose() => home.Dispose();
@@ -25,6 +28,34 @@ public sealed class WindowTests : IDisposable
         string log = File.ReadAllText(home["Brakka/log.txt"]);
         Assert.Contains("Scene loaded: ", log);
         Assert.DoesNotContain("[Error]", log);
+    }
+
+    [WindowFact]
+    public void RealClicksAndKeysLeadFromTheLobbyIntoAMatch()
+    {
+        using var screen = new VirtualScreen();
+        using var game = ChildProcess.Game(screen.Display, home.Root);
+        string window = "";
+        VirtualScreen.WaitUntil(() => (window = screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Brakka$").Trim()) != "", "it opens");
+
+        // The loader swallows the first clicks on Play.
+        VirtualScreen.WaitUntil(
+            () => screen.Run("xdotool", "mousemove", "--window", window, "640", "576", "click", "1") is not null && Reported("level_start"),
+            "the match starts");
+
+        // Traffic changes a little of the picture all the time; only walking changes most of it.
+        VirtualScreen.WaitUntil(() => screen.Middle().Count(pixel => pixel == PlayerBadge) > 100, "the countdown ends");
+        uint[] standing = screen.Middle();
+        screen.Run("xdotool", "keydown", "w", "keydown", "d");
+        VirtualScreen.WaitUntil(() => screen.Middle().Zip(standing).Count(it => it.First != it.Second) > standing.Length * 0.7, "it walks");
+        screen.Run("xdotool", "keyup", "w", "keyup", "d", "key", "Escape");
+
+        Assert.False(game.HasEnded);
+        screen.Run("wmctrl", "-F", "-c", "Brakka");
+        Assert.Equal(0, game.WaitForEnd().Code);
+        Assert.DoesNotContain("[Error]", File.ReadAllText(home["Brakka/log.txt"]));
+
+        bool Reported(string name) => File.Exists(home["Brakka/analytics.jsonl"]) && File.ReadAllText(home["Brakka/analytics.jsonl"]).Contains(name);
     }
 
     [WindowFact]

@@ -27,8 +27,8 @@ public sealed class ShippedGame : TestWorld
 
     public Hero Player => Match.GetPlayerHero()!;
 
-    /// <summary>Steps until a lobby is set up and the loader has left it.</summary>
-    public void AwaitLobby() => RunUntil(() => GameInstance.bLobbyState && !App.Loader!.Node.Active);
+    /// <summary>Steps until a lobby is set up and the loader has left it, past any interstitial that was due.</summary>
+    public void AwaitLobby() => DeclineUntil(() => GameInstance.bLobbyState && !App.Loader!.Node.Active);
 
     /// <summary>Closes whatever the lobby has opened by itself, clicks Play and sits the countdown out.</summary>
     public void StartMatch()
@@ -52,7 +52,6 @@ public sealed class ShippedGame : TestWorld
     public void LeaveResults()
     {
         this.Point(Screen.Size / 2, isDown: false);
-        DeclineUntil(() => GameInstance.bLobbyState);
         AwaitLobby();
     }
 
