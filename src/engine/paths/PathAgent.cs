@@ -6,6 +6,7 @@ public sealed class PathAgent : Component, IUpdatable
     // Props fall and come back, so a way is planned only this far ahead, and often.
     private const float Horizon = 12;
     private const float Agility = 9;
+    private const float SlowestTurn = 0.45f;
     private const float Gap = 0.05f;
 
     private static readonly LayerMask Props = new(1 << ColliderSpace.PropLayer);
@@ -25,7 +26,7 @@ public sealed class PathAgent : Component, IUpdatable
     /// <summary>Within this much of a turn or of the end, the agent stops steering for it.</summary>
     public float Radius { get; init; } = 0.25f;
 
-    /// <summary>A change of destination is noticed with the next plan; until then the agent carries on.</summary>
+    /// <summary>A destination that jumps behind the agent is noticed only with the next plan; until then it carries on.</summary>
     public float SecondsBetweenPlans { get; init; } = 0.3f;
 
     /// <summary>In degrees a second. A slow turner swings round in an arc instead of doubling back.</summary>
@@ -63,11 +64,11 @@ public sealed class PathAgent : Component, IUpdatable
 
     private Vector2 Steer(Vector2 velocity, Vector2 wanted, float seconds)
     {
-        float speed = float.Lerp(velocity.Length(), wanted.Length(), Maths.Clamp01(Agility * seconds));
-
-        // The slower it goes, the tighter it can turn, or it would circle its destination for ever.
-        float limit = TurnSpeed * seconds * MaxSpeed / Math.Max(wanted.Length(), 0.01f);
-        float turn = Math.Clamp(Maths.SignedAngle(velocity, wanted), -limit, limit);
+        // It slows down for a turn, which tightens the arc: at full speed it could circle its destination for ever.
+        float off = Maths.SignedAngle(velocity, wanted);
+        float pace = Math.Max(MathF.Cos(off * Maths.RadiansPerDegree), SlowestTurn);
+        float speed = float.Lerp(velocity.Length(), wanted.Length() * pace, Maths.Clamp01(Agility * seconds));
+        float turn = Math.Clamp(off, -TurnSpeed * seconds, TurnSpeed * seconds);
         var heading = (velocity.IsZero() ? wanted : velocity).Normalized();
         return Vector2.Transform(heading, Matrix3x2.CreateRotation(turn * Maths.RadiansPerDegree)) * speed;
     }
@@ -77,8 +78,13 @@ public sealed class PathAgent : Component, IUpdatable
         if (Destination?.XY() is not { } end)
             return default;
 
+        // Cut to the horizon before it is confined, so that a point far beyond the edge still gives its true direction.
+        float distance = Vector2.Distance(here, end);
+        var aim = grid.Confine(distance > Horizon ? Vector2.Lerp(here, end, Horizon / distance) : end);
         if (Clock.Now >= nextPlan || Vector2.Distance(here, detour ?? goal) <= Radius + MaxSpeed * seconds)
-            Plan(grid, here, end);
+            Plan(grid, here, aim);
+        else if (Vector2.Dot(aim - here, goal - here) > 0)
+            goal = aim;
 
         float left = Vector2.Distance(here, goal);
         return left <= Math.Max(EndReachedDistance, Radius)
@@ -86,13 +92,10 @@ public sealed class PathAgent : Component, IUpdatable
             : ((detour ?? goal) - here).Normalized() * Math.Min(MaxSpeed, left * Agility / 3);
     }
 
-    private void Plan(PathGrid grid, Vector2 here, Vector2 end)
+    private void Plan(PathGrid grid, Vector2 here, Vector2 aim)
     {
         nextPlan = Clock.Now + SecondsBetweenPlans;
-
-        // Cut to the horizon before it is confined, so that a point far beyond the edge still gives its true direction.
-        float distance = Vector2.Distance(here, end);
-        goal = grid.Confine(distance > Horizon ? Vector2.Lerp(here, end, Horizon / distance) : end);
+        goal = aim;
         var turn = grid.FirstTurn(here, goal);
         detour = turn == goal ? null : turn;
     }

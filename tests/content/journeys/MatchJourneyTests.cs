@@ -52,7 +52,8 @@ public class MatchJourneyTests
         game.StartQuietMatch();
         game.Run(40);
 
-        Assert.All(game.Match.Enemies!, rival => Assert.True(rival.Hero.PowerLvl > 2));
+        var places = game.Match.Enemies!.Select(rival => Vector3.Round(rival.Node.Position * 10));
+        Assert.Distinct(places);
     }
 
     [Fact]

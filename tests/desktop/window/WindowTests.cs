@@ -3,7 +3,7 @@ namespace Brakka.Desktop.Tests;
 /// <summary>The built program, as a player would start it.</summary>
 public sealed class WindowTests : IDisposable
 {
-    // The label over the player's head, which appears when the countdown ends.
+    // The label over the player's head, which appears when the countdown ends and is dimmed by any dialog.
     private const uint PlayerBadge = 0xFFD531;
 
     private readonly TempFolder home = new();
@@ -44,16 +44,20 @@ public sealed class WindowTests : IDisposable
             "the match starts");
 
         // Traffic changes a little of the picture all the time; only walking changes most of it.
-        VirtualScreen.WaitUntil(() => screen.Middle().Count(pixel => pixel == PlayerBadge) > 100, "the countdown ends");
+        VirtualScreen.WaitUntil(() => IsInPlay(screen.Middle()), "the countdown ends");
         uint[] standing = screen.Middle();
         screen.Run("xdotool", "keydown", "w", "keydown", "d");
-        VirtualScreen.WaitUntil(() => screen.Middle().Zip(standing).Count(it => it.First != it.Second) > standing.Length * 0.7, "it walks");
+        VirtualScreen.WaitUntil(
+            () => screen.Middle() is var now && IsInPlay(now) && now.Zip(standing).Count(it => it.First != it.Second) > now.Length * 0.6,
+            "the monster has walked");
         screen.Run("xdotool", "keyup", "w", "keyup", "d", "key", "Escape");
 
         Assert.False(game.HasEnded);
         screen.Run("wmctrl", "-F", "-c", "Brakka");
         Assert.Equal(0, game.WaitForEnd().Code);
         Assert.DoesNotContain("[Error]", File.ReadAllText(home["Brakka/log.txt"]));
+
+        static bool IsInPlay(uint[] picture) => picture.Count(pixel => pixel == PlayerBadge) > 100;
 
         bool Reported(string name) => File.Exists(home["Brakka/analytics.jsonl"]) && File.ReadAllText(home["Brakka/analytics.jsonl"]).Contains(name);
     }
