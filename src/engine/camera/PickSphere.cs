@@ -9,7 +9,9 @@ public sealed class PickSphere : Component
 
     /// <summary>The nearest sphere that the ray enters. It searches the whole scene: for clicks, not for every frame.</summary>
     public static PickSphere? Cast(Ray ray) =>
-        Scenes.FindAll<PickSphere>().Where(sphere => sphere.Enabled && sphere.DistanceAlong(ray) >= 0).MinBy(sphere => sphere.DistanceAlong(ray));
+        Scenes.FindAll<PickSphere>()
+            .Where(sphere => sphere.Enabled && sphere.DistanceAlong(ray) >= 0)
+            .MinBy(sphere => sphere.DistanceAlong(ray));
 
     // Not a number for a ray that passes by.
     private float DistanceAlong(Ray ray)

@@ -19,11 +19,13 @@ public sealed class VirtualCamera : Component
 
     internal CameraPose Pose()
     {
-        double t = Clock.Now;
-        var wobble = new Vector3((float)(Math.Sin(t * 71) + Math.Sin(t * 43)), (float)(Math.Sin(t * 59) + Math.Sin(t * 37)), 0) / 2;
+        var wobble = new Vector3(Wave(71) + Wave(43), Wave(59) + Wave(37), 0) / 2;
         var rotation = Node.Rotation * Rotations.FromEuler(wobble * NoiseGain * NoiseReach * FieldOfView);
         float distance = follow is null ? 0 : -Vector3.Dot(follow.Offset, Node.Forward);
-        return new CameraPose(Node.Position + Vector3.Transform(Vector3.UnitZ * distance, rotation), distance, rotation, FieldOfView);
+        var focus = Node.Position + Vector3.Transform(Vector3.UnitZ * distance, rotation);
+        return new CameraPose(focus, distance, rotation, FieldOfView);
+
+        static float Wave(double pace) => (float)Math.Sin(Clock.Now * pace);
     }
 
     protected override void OnCreate() => follow = Node.Get<CameraFollow>();

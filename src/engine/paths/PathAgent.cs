@@ -42,24 +42,27 @@ public sealed class PathAgent : Component, IUpdatable
             return;
 
         var here = Node.Position.XY();
-        var velocity = Steer(Velocity.XY(), WantedVelocity(grid, here, seconds), seconds);
-        Velocity = velocity.LengthSquared() < 1e-3f ? default : velocity.WithZ(0);
-        Node.Position = grid.Confine(Advance(here, Velocity.XY() * seconds, maySlide: true)).WithZ(Node.Position.Z);
+        var wanted = WantedVelocity(grid, here, seconds);
+        var velocity = Steer(Velocity.XY(), wanted, seconds);
+        Velocity = wanted == default && velocity.LengthSquared() < 1e-3f ? default : velocity.WithZ(0);
+        Node.Position = Advance(grid, here, Velocity.XY() * seconds, maySlide: true).WithZ(Node.Position.Z);
     }
 
     protected override void OnDisable() => (Velocity, Destination, nextPlan) = (default, null, 0);
 
-    private static Vector2 Advance(Vector2 from, Vector2 step, bool maySlide)
+    private static Vector2 Advance(PathGrid grid, Vector2 from, Vector2 step, bool maySlide)
     {
+        // Confined before the ray is cast: pulled back afterwards, it could land inside a prop at the field's edge.
+        step = grid.Confine(from + step) - from;
         float length = step.Length();
         if (length < 1e-5f)
             return from;
         if (Physics.Raycast(from, step, length + Gap, Props) is not { } hit)
-            return from + step;
+            return grid.Confine(from + step);
 
         var reached = from + step / length * Math.Max(hit.Distance - Gap, 0);
         var left = from + step - reached;
-        return maySlide ? Advance(reached, left - hit.Normal * Vector2.Dot(left, hit.Normal), maySlide: false) : reached;
+        return maySlide ? Advance(grid, reached, left - hit.Normal * Vector2.Dot(left, hit.Normal), maySlide: false) : reached;
     }
 
     private Vector2 Steer(Vector2 velocity, Vector2 wanted, float seconds)
@@ -78,6 +81,12 @@ public sealed class PathAgent : Component, IUpdatable
         if (Destination?.XY() is not { } end)
             return default;
 
+        // Once it has come up against the edge, it goes along that to the nearest place.
+        float nearEnough = Math.Max(EndReachedDistance, Radius);
+        var outwards = here + Vector2.Clamp(end - grid.Confine(end), new Vector2(-nearEnough), new Vector2(nearEnough));
+        if (grid.Confine(outwards) != outwards)
+            end = grid.Confine(end);
+
         // Cut to the horizon before it is confined, so that a point far beyond the edge still gives its true direction.
         float distance = Vector2.Distance(here, end);
         var aim = grid.Confine(distance > Horizon ? Vector2.Lerp(here, end, Horizon / distance) : end);
@@ -87,7 +96,7 @@ public sealed class PathAgent : Component, IUpdatable
             goal = aim;
 
         float left = Vector2.Distance(here, goal);
-        return left <= Math.Max(EndReachedDistance, Radius)
+        return left <= nearEnough
             ? default
             : ((detour ?? goal) - here).Normalized() * Math.Min(MaxSpeed, left * Agility / 3);
     }

@@ -1,6 +1,6 @@
 namespace Brakka.Engine;
 
-/// <summary>A grid of nodes over the field, for placing things and for finding ways. Intact props cost extra but are no wall.</summary>
+/// <summary>Nodes over the field, for placing things and finding ways. Intact props cost extra but are no wall.</summary>
 public sealed class PathGrid : Component
 {
     public const float Spacing = 2;

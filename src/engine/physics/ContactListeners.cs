@@ -1,6 +1,6 @@
 namespace Brakka.Engine;
 
-/// <summary>Hears other solids touch the solid collider on its node. An end is heard even on a node that was switched off.</summary>
+/// <summary>Hears other solids touch the one on its node. An end is heard even on a node that was switched off.</summary>
 public interface IContactListener
 {
     void OnContactBegin(Collider2D other);

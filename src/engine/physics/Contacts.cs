@@ -1,6 +1,6 @@
 namespace Brakka.Engine;
 
-/// <summary>Finds what touches what, once a frame, and tells both sides: first the ends, then the beginnings and the rest.</summary>
+/// <summary>Finds what touches what, once a frame, and tells both sides: first the ends, then the rest.</summary>
 internal sealed class Contacts(ColliderSpace space)
 {
     private readonly Dictionary<(int, int), Touch> byPair = [];

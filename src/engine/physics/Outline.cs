@@ -19,7 +19,8 @@ internal readonly record struct Outline(Vector2 Center, Vector2 Right, Vector2 H
         : !Separates(other) && !other.Separates(this);
 
     public bool IsWithin(float distance, Vector2 point) =>
-        Vector2.Max(Vector2.Abs(Turned(point - Center)) - Half, Vector2.Zero).LengthSquared() <= (distance + Radius) * (distance + Radius);
+        Vector2.Max(Vector2.Abs(Turned(point - Center)) - Half, Vector2.Zero).LengthSquared()
+        <= (distance + Radius) * (distance + Radius);
 
     /// <summary>Where a ray enters. One that starts inside hits nothing.</summary>
     public (float Distance, Vector2 Normal)? Cast(Vector2 origin, Vector2 direction) =>

@@ -10,15 +10,19 @@ public static class NodeTweens
         node, position, seconds, static n => n.LocalPosition, static (n, value) => n.LocalPosition = value, Vector3.Lerp);
 
     public static Tween LocalMoveXTo(this Node node, float x, float seconds) => new ValueTween<Node, float>(
-        node, x, seconds, static n => n.LocalPosition.X, static (n, x) => n.LocalPosition = n.LocalPosition with { X = x }, float.Lerp);
+        node, x, seconds,
+        static n => n.LocalPosition.X, static (n, x) => n.LocalPosition = n.LocalPosition with { X = x }, float.Lerp);
 
     public static Tween LocalMoveYTo(this Node node, float y, float seconds) => new ValueTween<Node, float>(
-        node, y, seconds, static n => n.LocalPosition.Y, static (n, y) => n.LocalPosition = n.LocalPosition with { Y = y }, float.Lerp);
+        node, y, seconds,
+        static n => n.LocalPosition.Y, static (n, y) => n.LocalPosition = n.LocalPosition with { Y = y }, float.Lerp);
 
     /// <summary>Follows a smooth curve through two or more world points, starting at the first.</summary>
-    public static Tween MoveAlong(this Node node, Vector3[] points, float seconds) => new PathTween(node, points, seconds, local: false);
+    public static Tween MoveAlong(this Node node, Vector3[] points, float seconds) =>
+        new PathTween(node, points, seconds, local: false);
 
-    public static Tween LocalMoveAlong(this Node node, Vector3[] points, float seconds) => new PathTween(node, points, seconds, local: true);
+    public static Tween LocalMoveAlong(this Node node, Vector3[] points, float seconds) =>
+        new PathTween(node, points, seconds, local: true);
 
     /// <summary>Turns to local Euler angles by the shortest way.</summary>
     public static Tween LocalRotateTo(this Node node, Vector3 degrees, float seconds) => new ValueTween<Node, Quaternion>(

@@ -13,8 +13,10 @@ public static class UiTweens
         image, fill, seconds, static it => it.Fill, static (it, value) => it.Fill = value, float.Lerp);
 
     public static Tween ScrollTo(this ScrollView view, float position, float seconds) => new ValueTween<ScrollView, float>(
-        view, position, seconds, static it => it.NormalizedPosition, static (it, value) => it.NormalizedPosition = value, float.Lerp);
+        view, position, seconds,
+        static it => it.NormalizedPosition, static (it, value) => it.NormalizedPosition = value, float.Lerp);
 
     public static Tween AnchoredMoveTo(this RectNode node, Vector2 position, float seconds) => new ValueTween<RectNode, Vector2>(
-        node, position, seconds, static it => it.AnchoredPosition, static (it, value) => it.AnchoredPosition = value, Vector2.Lerp);
+        node, position, seconds,
+        static it => it.AnchoredPosition, static (it, value) => it.AnchoredPosition = value, Vector2.Lerp);
 }

@@ -60,6 +60,23 @@ public sealed class PathTests : FieldFixture
     }
 
     [Fact]
+    public void A_slow_turner_swings_round_in_an_arc_and_still_arrives()
+    {
+        var lumbering = Spawn(new PathAgent { MaxSpeed = 10, TurnSpeed = 180, Destination = new Vector3(60, 0, 0) });
+        Run(1);
+        var end = lumbering.Node.Position + new Vector3(1, 1.5f, 0);
+        lumbering.Destination = end;
+        for (int frame = 0; frame < 20; frame++)
+        {
+            var before = lumbering.Velocity.XY();
+            Step();
+            Assert.InRange(Maths.SignedAngle(before, lumbering.Velocity.XY()), -3.1f, 3.1f);
+        }
+        Run(8);
+        Near.Equal(end, lumbering.Node.Position, within: 0.3f);
+    }
+
+    [Fact]
     public void A_block_met_head_on_holds_it_up_until_it_falls()
     {
         var block = Prop(new(8, 0), new(4, 20));

@@ -50,7 +50,8 @@ public class DragRotateTag : Component, IUpdatable, IPointerDownListener, IPoint
     public void OnPointerDown(PointerEvent pointer)
     {
         bRaycastHit = bUseCanvasRaycater
-            || (Camera.Main is { } camera && PickSphere.Cast(camera.RayThrough(pointer.Position)) is { } hit && hit.Node == HeroVisual);
+            || (Camera.Main is { } camera && PickSphere.Cast(camera.RayThrough(pointer.Position)) is { } hit
+                && hit.Node == HeroVisual);
         bPointerDown |= bRaycastHit;
         PrevMousePos = DeltaPos = Vector3.Zero;
         ClickPos = UpdatePos(pointer.Position.WithZ(0));

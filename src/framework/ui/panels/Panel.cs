@@ -22,7 +22,8 @@ public class Panel : Component, IPanel
 
     public virtual bool IsClosing() => IsClosingAnim;
 
-    public virtual void InitCloseCallbacksInUIManager(Action<IPanel>? CloseStartCallback, Action<IPanel, bool>? CloseFinishCallback) =>
+    public virtual void InitCloseCallbacksInUIManager(
+        Action<IPanel>? CloseStartCallback, Action<IPanel, bool>? CloseFinishCallback) =>
         (PanelCloseStartCallback, PanelCloseFinishCallback) = (CloseStartCallback, CloseFinishCallback);
 
     /// <summary>Ignored while either animation runs.</summary>

@@ -40,7 +40,8 @@ public class PopupPanel : Panel
         }
 
         ScalableRect.LocalScale = Vector3.One;
-        ScalableRect.PunchScale(new Vector3(0.2f, 0.2f, 0), ShowSeconds, vibrato: 3, elasticity: 1).Unscaled().OnComplete(OnShowFinish);
+        ScalableRect.PunchScale(new Vector3(0.2f, 0.2f, 0), ShowSeconds, vibrato: 3, elasticity: 1)
+            .Unscaled().OnComplete(OnShowFinish);
     }
 
     protected override void OnShowFinish()
