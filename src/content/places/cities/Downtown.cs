@@ -56,7 +56,7 @@ internal static class Downtown
 
         streets.Mark();
         plan.Ruins(Color.Hex(0x9c8f8c));
-        plan.Larder.Stock(plan, total: 745);
+        plan.Larder.Stock(plan, total: 690);
         Countryside.Draw(plan, CityPlan.HalfSize + 1, Sky);
         plan.Scenery.Surround(CityPlan.HalfSize + 0.9f, 24, (b, length, _) => b
             .Block(new(0, -0.2f, 0), new(length, 1.05f, 0.9f), Paint.Grounded(Color.Hex(0xcf6f55), 0.25f))

@@ -54,7 +54,7 @@ internal static class Harbour
         streets.Mark();
         Docks.Draw(plan, Waterfront + Streets.HalfWidth);
         plan.Ruins(Color.Hex(0x9c8f8c));
-        plan.Larder.Stock(plan, total: 735);
+        plan.Larder.Stock(plan, total: 700);
         OpenSea.Draw(plan, CityPlan.HalfSize + 1, Sky);
         plan.Scenery.Surround(CityPlan.HalfSize + 0.9f, 24, (b, length, i) =>
         {

@@ -55,7 +55,7 @@ internal static class Oasis
 
         streets.Mark();
         plan.Ruins(Color.Hex(0xb98a68));
-        plan.Larder.Stock(plan, total: 740);
+        plan.Larder.Stock(plan, total: 700);
         Badlands.Draw(plan, CityPlan.HalfSize + 1, Sky);
         plan.Scenery.Surround(CityPlan.HalfSize + 1.1f, 20, Rampart);
         return plan;
