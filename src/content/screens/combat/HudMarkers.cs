@@ -28,7 +28,7 @@ internal static class HudMarkers
             .With(new Image { Sprite = Icons.PointerTip }.As(out var arrow))
             .With(Plate("Circle", Place.Center(128, 128).Move(-72, 0), Icons.PointerDisc).As(out var circle)
                 .With(Text(out var power, Place.Fill(14), 46))))
-        .With(new UIEnemyPoiner { ArrowImage = arrow, CircleWithText = circle, PowerAmountText = power }));
+        .With(new UIEnemyPoiner { ArrowImage = arrow, CircleWithText = circle, PowerAmountText = power, ScreenPaddingPercent = 0.04f }));
 
     public static Node HitPointBar() => Plate("BreakableBar", Place.Center(280, 52), Frames.Pill, Theme.Ink)
         .With(

@@ -19,11 +19,11 @@ internal static class MatchDialogs
             .With(new UIPauseButtonClick { bExitGame = true }));
 
     public static Node HalftimeBanner(out HalftimeWarning warning) => new RectNode("HalftimeWarning", Place.Fill()).With(
-        new RectNode("Aside", Place.Top(0, 0).Move(0, -420)).As(out var aside),
-        new RectNode("Banner", Place.Center(1000, 500).Move(0, 470)).Hidden()
+        new RectNode("Aside", Place.Top(0, 0).Move(0, -390)).As(out var aside),
+        new RectNode("Banner", Place.Center(1000, 500).Move(0, 510)).Hidden()
             .With(
-                Localised("SID_HALFTIME_SOON", Place.Center(980, 340), 130, Theme.Yellow, wraps: true).As(out var title),
-                Text(out var seconds, Place.Center(800, 500), 380, color: Theme.Yellow))
+                Localised("SID_HALFTIME_SOON", Place.Center(980, 340), 120, wraps: true).As(out var title),
+                Text(out var seconds, Place.Center(800, 500), 400, color: Theme.Red.Lighter(0.2f)))
             .With(warning = new HalftimeWarning
             {
                 HalfTimeText = title.Get<Label>()!,
