@@ -69,7 +69,7 @@ public static class Hud
 
     private static Node Rivals(UICombat hud)
     {
-        var area = new RectNode("Pointers", Place.Fill(50, 70, 50, 110)).With(HudMarkers.RivalPointer.Build().As(out var first));
+        var area = new RectNode("Pointers", Place.Fill(84, 140, 84, 120)).With(HudMarkers.RivalPointer.Build().As(out var first));
         hud.UIEnemyPoinerParent = area;
         hud.UIEnemyPoiner = first.Get<UIEnemyPoiner>()!;
         hud.UIEnemyPoiner.Parent = area;

@@ -19,7 +19,7 @@ internal static class MatchDialogs
             .With(new UIPauseButtonClick { bExitGame = true }));
 
     public static Node HalftimeBanner(out HalftimeWarning warning) => new RectNode("HalftimeWarning", Place.Fill()).With(
-        new RectNode("Aside", Place.Top(0, 0).Move(0, -390)).As(out var aside),
+        new RectNode("Aside", Place.Top(0, 0).Move(-330, -470)).As(out var aside),
         new RectNode("Banner", Place.Center(1000, 500).Move(0, 510)).Hidden()
             .With(
                 Localised("SID_HALFTIME_SOON", Place.Center(980, 340), 120, wraps: true).As(out var title),

@@ -9,12 +9,12 @@ internal static class ResultsScreen
 {
     private const float Width = 900;
 
-    private static readonly Template Row = new(() => Well("Row", Place.Center(790, 84))
+    private static readonly Template Row = new(() => Well("Row", Place.Center(790, 76))
         .With(
-            Text(out var place, Place.Left(70, 84).Move(14, 0), Theme.Normal),
+            Text(out var place, Place.Left(70, 76).Move(14, 0), Theme.Normal),
             Text(out var name, Place.Fill(100, 0, 170, 0), Theme.Normal, align: TextAlign.Start),
-            Icon(Icons.Star, Place.Right(68, 68).Move(-92, 0)),
-            Text(out var stars, Place.Right(74, 84).Move(-16, 0), Theme.Normal))
+            Icon(Icons.Star, Place.Right(62, 62).Move(-92, 0)),
+            Text(out var stars, Place.Right(74, 76).Move(-16, 0), Theme.Normal))
         .With(new UIWinStatView { PlaceText = place, NameAndScoreText = name, StarsText = stars }));
 
     public static Node Build(out UIGameOverPanel panel)
@@ -46,7 +46,7 @@ internal static class ResultsScreen
         return Stage(
             "SID_RESULTS", 1400, Theme.Purple,
             panel.WinStateViewsParent = new RectNode("Rows", Place.Top(790, 690).Move(0, -TitleRoom - 10))
-                .With(new StackLayout { Vertical = true, Spacing = 12 })
+                .With(new StackLayout { Vertical = true, Spacing = 10 })
                 .With(first),
             Counter(out panel.GoldAmountText, "Gold", Place.Bottom(400, 120).Move(12, 416), Icons.Coin),
             AdButton(out panel.TripleYourMoneyButton, "SID_TRIPLE_GOLD", MainAction),
