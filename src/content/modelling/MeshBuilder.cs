@@ -37,8 +37,6 @@ public sealed partial class MeshBuilder
     /// <summary>Leaves out the faces that look straight down, for models that are only ever seen from above.</summary>
     public bool OmitUndersides { get; set; }
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>Scales, turns (in degrees) and moves the shapes that follow, until the result is disposed.</summary>
     public Scope At(Vector3 position, Vector3 turn = default, Vector3? scale = null) =>
         Within(Matrix4x4.CreateScale(scale ?? Vector3.One)

@@ -1,3 +1,5 @@
+using Vorlund;
+
 namespace Brakka.Content;
 
 /// <summary>The playable monsters: their templates and their pictures.</summary>
@@ -23,9 +25,8 @@ public static class Monsters
         catalog.Icon = Emblem;
         foreach (var (uid, model) in UIDs.Zip(Models))
         {
-            catalog.AddTemplate($"Heroes/{uid}.prefab", () => model.Value.Build());
-            catalog.AddAsset(
-                $"UI/HeroIcons/T_{uid}.png", () => new Sprite(() => Portrait.Paint(model.Value.Sitting(), IconSize)));
+            catalog.AddTemplate(AssetKeys.HeroModel(uid), () => model.Value.Build());
+            catalog.AddAsset(AssetKeys.HeroIcon(uid), () => new Sprite(() => Portrait.Paint(model.Value.Sitting(), IconSize)));
         }
     }
 }

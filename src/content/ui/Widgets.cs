@@ -96,12 +96,6 @@ public static partial class Widgets
             .With(Plate("Filled", Place.Fill(), Frames.Gloss, color).As(out var bar)))
         .With(slider = new Slider { Bar = bar, Interactable = false }, new CanvasGroup { BlocksPointer = false });
 
-    /// <summary>A progress bar driven by an image's fill.</summary>
-    public static RectNode FillBar(out Image filled, Place place, Color color) =>
-        Plate("Bar", place, Frames.Pill, Theme.Ink).With(
-            Plate("Track", Place.Fill(7), Frames.Pill, Theme.Well),
-            new RectNode("Filled", Place.Fill(7)) { Components = [filled = new Image { Sprite = Frames.Gloss, Color = color }] });
-
     /// <summary>The whole of its parent as the place to steer from. It goes first, so that buttons lie over it.</summary>
     public static RectNode JoystickArea(out Joystick joystick) => new RectNode("Joystick", Place.Fill())
         .With(Plate("Base", Place.Center(380, 380), Frames.Disc, Theme.Ink.WithAlpha(0.28f)).Hidden().As(out var pad).With(

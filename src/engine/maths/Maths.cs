@@ -11,9 +11,6 @@ public static class Maths
     public static bool Approximately(float a, float b) =>
         MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), 8 * float.Epsilon);
 
-    /// <summary>The shortest turn from one angle to another, from -180 to 180 degrees.</summary>
-    public static float AngleBetween(float fromDegrees, float toDegrees) => MathF.IEEERemainder(toDegrees - fromDegrees, 360);
-
     /// <summary>The turn from one direction to another in degrees, counterclockwise positive; 0 if either is zero.</summary>
     public static float SignedAngle(Vector2 from, Vector2 to)
     {

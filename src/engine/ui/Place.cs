@@ -41,9 +41,6 @@ public readonly record struct Place(Vector2 AnchorMin, Vector2 AnchorMax, Vector
     public static Place Span(float left, float bottom, float right, float top) =>
         new(new(left, bottom), new(right, top), Middle, default, default);
 
-    /// <summary>A band across the parent's top edge.</summary>
-    public static Place AcrossTop(float height, float margin = 0) => Span(0, 1, 1, 1).Inset(margin, -height, margin, 0);
-
     /// <summary>A band across the parent's bottom edge.</summary>
     public static Place AcrossBottom(float height, float margin = 0) => Span(0, 0, 1, 0).Inset(margin, 0, margin, -height);
 

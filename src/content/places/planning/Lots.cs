@@ -34,8 +34,6 @@ internal static class Lots
 
         public bool Touches(Rect other) => lot.X < other.East && other.X < lot.East && lot.Y < other.North && other.Y < lot.North;
 
-        public float DistanceTo(Vector2 point) => Vector2.Distance(point, Vector2.Clamp(point, lot.Min, lot.Max));
-
         /// <summary>As many equal plots as fit at that size, row by row from the south-west.</summary>
         public IEnumerable<(Rect Plot, int Column, int Row)> Plots(float width, float depth)
         {
