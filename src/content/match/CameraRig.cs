@@ -29,7 +29,7 @@ public static class CameraRig
         {
             Children =
             [
-                View("Lobby", player, new Vector3(-77, 0, 0), new Vector3(0, -7.3f, -2.35f), lens: 40, priority: 100, out var lobby),
+                View("Lobby", player, new Vector3(-77, 0, 0), new Vector3(0, -7.3f, -2.17f), lens: 40, priority: 100, out var lobby),
                 View("Combat", player, CombatEuler, offset, Lens, priority: 10, out var combat),
                 new Node("SeeThrough") { Active = false, Components = [seeThrough = new CamTransparentRay { CamCoeff = 9 * Lens }] },
             ],
