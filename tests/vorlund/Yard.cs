@@ -53,7 +53,8 @@ internal sealed record Yard
     public static T Prop<T>(T prop, int hitPoints, float x, float y) where T : Breakable
     {
         prop.LifeTimer = new LifeTimer { InitialHP = hitPoints, Enabled = false };
-        prop.Pieces = new Node("Pieces") { Children = [new Node("Piece") { LocalPosition = Vector3.UnitY, Components = [new Piece()] }] };
+        var piece = new Node("Piece") { LocalPosition = Vector3.UnitY, Components = [new Piece()] };
+        prop.Pieces = new Node("Pieces") { Children = [piece] };
         _ = new Node("Prop")
         {
             Layer = Layers.IndexOf(Constants.Layers.Breakables),
@@ -68,7 +69,8 @@ internal sealed record Yard
 
     public ShippedGame Lobby()
     {
-        var game = new ShippedGame(new Launch { Mode = Mode, Profile = Profile, Saves = Saves }, booting => Install(booting.Catalog));
+        var launch = new Launch { Mode = Mode, Profile = Profile, Saves = Saves };
+        var game = new ShippedGame(launch, booting => Install(booting.Catalog));
         Shrink(game.Player).Node.Position = Vector3.Zero;
         return game;
     }
@@ -98,7 +100,13 @@ internal sealed record Yard
     private void Install(Catalog catalog)
     {
         var shipped = catalog.Scenes[Places.Arena.Name];
-        var mode = new GMConfigSO { GameTime = Seconds, HeroesCount = Rivals + 1, MaxHeroPercentForWin = 30, MaxBoostAmount = PickUps };
+        var mode = new GMConfigSO
+        {
+            GameTime = Seconds,
+            HeroesCount = Rivals + 1,
+            MaxHeroPercentForWin = 30,
+            MaxBoostAmount = PickUps,
+        };
         foreach (var place in Places.Cities.Append(Places.Arena))
         {
             catalog.Scenes[place.Name] = () =>

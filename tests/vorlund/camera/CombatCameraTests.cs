@@ -76,7 +76,8 @@ public class CombatCameraTests
         {
             game.Player.PutAt(house.Node.Position.X, 0);
             game.Step();
-            Assert.Equal(house.bSetTransparentIfNeeded ? [house] : [], row.Where(each => each.Node.Get<MeshRenderer>()!.Material == glass));
+            var faded = row.Where(each => each.Node.Get<MeshRenderer>()!.Material == glass);
+            Assert.Equal(house.bSetTransparentIfNeeded ? [house] : [], faded);
         }
     }
 }

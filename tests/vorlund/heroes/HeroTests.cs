@@ -43,7 +43,7 @@ public class HeroTests
     [InlineData(9, 7, 12, 7, 1)]
     [InlineData(7, 9, 7, 12, 0)]
     [InlineData(8, 8, 8, 8, 0)]
-    public void The_weaker_of_two_dies_and_the_stronger_gains_half_its_power(int own, int other, int ownAfter, int otherAfter, int kills)
+    public void The_weaker_dies_and_the_stronger_gains_half_its_power(int own, int other, int ownAfter, int otherAfter, int kills)
     {
         using var game = new Yard { Rivals = 1 }.Start();
         var (player, rival) = (game.Player.WithPower(own), game.Rival().WithPower(other));
@@ -110,7 +110,8 @@ public class HeroTests
         foreach (int change in (int[])[1, 2, 3, 4, 5, 6, -7])
             game.Player.AddPower(change, bAddRaw: true);
 
-        Assert.Equal(["-7", "2", "3", "4", "5", "6"], Rising().Select(number => number.DeltaPowerText.Text).Order(StringComparer.Ordinal));
+        var texts = Rising().Select(number => number.DeltaPowerText.Text);
+        Assert.Equal(["-7", "2", "3", "4", "5", "6"], texts.Order(StringComparer.Ordinal));
         Assert.Equal("15", game.Player.HeroUI.PowerText.Text);
         game.RunUntil(() => Rising().Count == 0, limitSeconds: 3);
     }

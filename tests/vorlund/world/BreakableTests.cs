@@ -86,9 +86,9 @@ public class BreakableTests
     }
 
     [Fact]
-    public void Four_props_at_once_share_the_bars_without_flicker_and_each_bar_shows_its_own()
+    public void More_props_than_bars_share_them_without_flicker_and_each_bar_shows_its_own()
     {
-        Breakable[] props = [Yard.Prop(100, 1, 0), Yard.Prop(200, -1, 0), Yard.Prop(300, 0, 1), Yard.Prop(400, 0, -1)];
+        var props = Enumerable.Range(1, 6).Select(i => Yard.Prop(100 * i, MathF.Cos(i), MathF.Sin(i))).ToList();
         var first = Yard.Prop(50, 10, 0);
         using var game = new Yard { Props = [first.Node, .. props.Select(prop => prop.Node)] }.Start();
         game.Player.Touch(first);
@@ -99,10 +99,17 @@ public class BreakableTests
         game.Run(1);
         var shown = Shown();
 
-        Assert.InRange(shown.Distinct().Count(), 3, 4);
+        // Bars asked for while the first were still loading can make them more than three.
+        Assert.InRange(shown.Distinct().Count(), 3, props.Count - 1);
         for (int frame = 0; frame < 10; frame++, game.Step())
             Assert.Equal(shown, Shown());
-        Assert.All(Scenes.FindAll<BreakableUI>(), bar => Assert.Equal(bar.LifeTimer!.HPLeft / bar.LifeTimer.InitialHP, bar.Slider.Fill));
+        foreach (var bar in Scenes.FindAll<BreakableUI>())
+            Assert.Equal(bar.LifeTimer!.HPLeft / bar.LifeTimer.InitialHP, bar.Slider.Fill);
+
+        // The prop whose bar was handed on must not take it down when it breaks.
+        props.First(prop => !shown.Contains(prop.LifeTimer)).LifeTimer.HPLeft = 0;
+        game.Step();
+        Assert.Equal(shown, Shown());
     }
 
     [Fact]

@@ -41,6 +41,23 @@ public class EnvironmentTests
         }
     }
 
+    [Fact]
+    public void A_city_prop_that_left_without_playing_its_pieces_is_rebuilt_with_them_in_place()
+    {
+        using var game = new ShippedGame();
+        game.StartMatch();
+        var unseen = Scenes.FindAll<Breakable>().FindAll(prop => prop.Collider2D!.Enabled && !prop.Node.IsInView(800));
+        var pieces = unseen.SelectMany(prop => prop.Node.FindAll<Piece>(includeInactive: true)).ToList();
+        var places = pieces.ConvertAll(piece => piece.Node.LocalPosition);
+
+        unseen.ForEach(prop => prop.BreakIntoPieces());
+        unseen.ForEach(prop => prop.HandleRevive());
+        game.Step();
+
+        Assert.NotEmpty(pieces);
+        Assert.Equal(places, pieces.Select(piece => piece.Node.LocalPosition));
+    }
+
     [Theory]
     [InlineData(100, 351)]
     [InlineData(9, 0)]

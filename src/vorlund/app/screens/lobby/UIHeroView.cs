@@ -33,7 +33,9 @@ public class UIHeroView : Component
     {
         ClosedImage.Fill = 1 - Percent;
         SkinPercentText.Node.Active = true;
-        SkinPercentText.Text = Percent.ToPercent(bAddSymbol: true);
+
+        // A completed skin that was passed over on the results screen keeps whatever it had beyond 1.
+        SkinPercentText.Text = Math.Min(Percent, 1).ToPercent(bAddSymbol: true);
         AdButton.Node.Active = true;
     }
 

@@ -1,6 +1,6 @@
 namespace Vorlund;
 
-/// <summary>A prop's hit points. It drains them while it is enabled, so it starts disabled and costs nothing until touched.</summary>
+/// <summary>A prop's hit points. It drains them while enabled, so it starts disabled and costs nothing until touched.</summary>
 public class LifeTimer : Component, IUpdatable
 {
     public BreakableUI? BreakableUI;
