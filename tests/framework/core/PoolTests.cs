@@ -108,6 +108,7 @@ public sealed class PoolTests : IDisposable
     [Fact]
     public void Faulty_entries_and_requests_are_logged_and_spare_the_rest()
     {
+        using var culture = CultureScope.Foreign();
         var broken = new Template(() => throw new InvalidOperationException());
         var manager = Load(
             null,
@@ -121,6 +122,7 @@ public sealed class PoolTests : IDisposable
         Assert.Equal(("a", "late"), (Take().Name, TheObjectPool.Get("late")!.Name));
         Assert.All(["fx", "none", "", "bare"], tag => Assert.Null(TheObjectPool.Get(tag)));
         TheObjectPool.PutBack(test.Spawn(new PoolObject { PoolTag = "fx", PoolID = 2 }));
+        TheObjectPool.PutBack(test.Spawn(new PoolObject { PoolTag = "fx", PoolID = -1 }));
         TheObjectPool.PutBack(null);
         Assert.Equal(
             [
@@ -129,6 +131,7 @@ public sealed class PoolTests : IDisposable
                 "[ERROR] Error while adding objects to the pool!",
                 "Pool [ERROR] Unable to Find Pool with TAG: bare",
                 "[ERROR] ObjectsInUse Capacity is nit proper! PoolID: 2 Capacity: 2",
+                "[ERROR] ObjectsInUse Capacity is nit proper! PoolID: -1 Capacity: 2",
                 "[ERROR] Trying to return NULL Object to the pool!",
             ],
             test.Log.TakeErrors());

@@ -113,7 +113,8 @@ public sealed partial class TheObjectPool
         {
             if (id < 0 || id >= ObjectsInUse.Length)
             {
-                Log.Error($"[ERROR] ObjectsInUse Capacity is nit proper! PoolID: {id} Capacity: {ObjectsInUse.Length}");
+                Log.Error(FormattableString.Invariant(
+                    $"[ERROR] ObjectsInUse Capacity is nit proper! PoolID: {id} Capacity: {ObjectsInUse.Length}"));
                 return false;
             }
 
