@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Brakka.Content;
 
 namespace Brakka.Bench;
@@ -11,6 +12,15 @@ internal static class SpeedReport
     public static Location LargestCity { get; } = Places.Cities.MaxBy(city => city.Build().FindAll<Breakable>().Count)!;
 
     public static int Print()
+    {
+        PrintFrames();
+        PrintRestarts();
+        return 0;
+    }
+
+    // Kept out of line, so that its samples are garbage by the time the heap is measured.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void PrintFrames()
     {
         for (int warmUp = 0; warmUp < 3; warmUp++)
             PlayMatch(seed: 100 + warmUp, crowded: false);
@@ -27,9 +37,6 @@ internal static class SpeedReport
         Figures.Print("sim_frame_ms_p99", plain.Select(frame => frame.Ms).Percentile(99));
         Figures.Print("sim_idle_props_ratio", crowded.Average(frame => frame.Ms) / plain.Average(frame => frame.Ms));
         Figures.Print("sim_alloc_bytes_per_frame", plain.Average(frame => frame.Bytes));
-        plain = crowded = [];
-        PrintRestarts();
-        return 0;
     }
 
     private static Launch Arcade(int seed) => new() { Seed = seed, Mode = EGameMode.ARCADE, City = LargestCity };

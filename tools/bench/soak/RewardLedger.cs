@@ -38,8 +38,8 @@ internal sealed class RewardLedger(ShippedGame game)
             Limit("add_time", now.GameTime - before.GameTime, each: 30);
         if (before.Paused && now.Paused && Clock.Delta == 0 && before.GameTime > 0 && before.Power > 0)
             Limit("rewarded_halftime", now.Power - before.Power, each: before.Power);
-        if (!before.Alive)
-            Limit("revive_bigger", now.Power - before.Power, each: 1500);
+        if (!before.Alive && now.Alive)
+            Limit("revive_bigger", now.Power - before.Power, Configs.GetPowerPoints(now.Match!.GetReviveAdditionalPower(before.Power)));
         if (idle && before.OnResults && now.OnResults)
             Limit("triple_money", now.Gold - before.Gold, each: 2 * (now.Match!.CombatReward?.GoldAmount ?? 0));
         if (before.OnSkinStage && now.Skins == before.Skins)
