@@ -15,6 +15,24 @@ public static class GameContent
         Heroes.Register(catalog);
         Modes.Register(catalog);
         GameScenes.Register(catalog);
+        PrepareWhatTheLobbyShows(catalog);
         return catalog;
+    }
+
+    // Building a tree once makes its shared meshes; its sprites have to be asked for.
+    private static void PrepareWhatTheLobbyShows(Catalog catalog)
+    {
+        catalog.Preparations.Add(() => PaintSprites([LoadingScreen.Build()]));
+        catalog.Preparations.Add(() => PaintSprites(LobbyScreen.Build()));
+        foreach (var place in Places.Cities.Append(Places.Arena))
+            catalog.Preparations.Add(() => place.Build());
+        foreach (string uid in Monsters.UIDs)
+            catalog.Preparations.Add(() => _ = ((Sprite)catalog.Assets[Vorlund.AssetKeys.HeroIcon(uid)].Value).Texture);
+    }
+
+    private static void PaintSprites(Node[] trees)
+    {
+        foreach (var image in trees.SelectMany(tree => tree.FindAll<Image>()))
+            _ = image.Sprite?.Texture;
     }
 }

@@ -30,6 +30,11 @@ public static class DesktopGame
         var settings = SettingsFile.Read(SettingsFile.UsualPath);
         using var data = new DataFolder(options.DataFolder);
         using var log = new LogFile(data.PathOf("log.txt"), Console.Error);
+
+        // Opening the window takes long enough to hide most of this. A failure here shows again when the game asks.
+        foreach (var preparation in catalog.Preparations)
+            _ = Task.Run(preparation);
+
         var display = Display.Probe();
         if (display.IsSoftware)
             NativeHeap.KeepFreedMemory();

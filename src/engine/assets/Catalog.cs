@@ -11,6 +11,12 @@ public sealed class Catalog
     /// <summary>Run once when the game boots, before the first scene.</summary>
     public List<Action> StartupHooks { get; } = [];
 
+    /// <summary>
+    /// Slow work that a host may do ahead on other threads, such as painting and modelling. It only fills caches: the
+    /// game plays the same without it, and none of it may touch the world.
+    /// </summary>
+    public List<Action> Preparations { get; } = [];
+
     /// <summary>Each recipe gives the loose trees at the top of its scene.</summary>
     public Dictionary<string, Func<IEnumerable<Node>>> Scenes { get; } = [];
 

@@ -6,10 +6,13 @@ namespace Brakka.Engine;
 /// </summary>
 public sealed class Mesh
 {
-    private Bounds? bounds;
     private bool? seeThrough;
 
-    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Positions
+    {
+        get;
+        init => (field, Bounds) = (value, Bounds.Around(value));
+    }
 
     public required int[] Indices { get; init; }
 
@@ -25,7 +28,7 @@ public sealed class Mesh
     /// <summary>One for each position of a skinned mesh, or empty.</summary>
     public BoneWeight[] Skin { get; init; } = [];
 
-    public Bounds Bounds => bounds ??= Bounds.Around(Positions);
+    public Bounds Bounds { get; private init; }
 
     /// <summary>Whether any vertex is less than opaque.</summary>
     public bool IsSeeThrough => seeThrough ??= Array.Exists(Colors, static color => color.A < 1);

@@ -4,7 +4,9 @@ namespace Brakka.Engine;
 public partial class Node
 {
     // Callbacks switch further nodes, so each level of nesting borrows a list of its own.
-    private static readonly Stack<List<Component>> SpareLists = new();
+    // Loose trees may be built on any thread.
+    [ThreadStatic]
+    private static Stack<List<Component>>? spareLists;
 
     private bool active = true;
     private bool isStageRoot;
@@ -87,11 +89,11 @@ public partial class Node
 
     private void RefreshActivity()
     {
-        var affected = SpareLists.TryPop(out var spare) ? spare : [];
+        var affected = (spareLists ??= new()).TryPop(out var spare) ? spare : [];
         SpreadActivity(affected);
         Notify(affected);
         affected.Clear();
-        SpareLists.Push(affected);
+        spareLists.Push(affected);
     }
 
     private void SpreadActivity(List<Component> affected)

@@ -25,9 +25,7 @@ public static class Hud
             Corner(Place.TopRight(130, 130).Move(-24, -24).Pivoted(1, 1),
                 IconButton(out hud.PauseButton, "Pause", Place.Center(130, 130), Theme.Blue, Icons.Pause)),
             Corner(Scoreboard.Corner, Scoreboard.Build(out hud.UIScores)),
-            Localised("SID_LEVEL_UP", Place.Center(820, 150), 110, Theme.Green.Lighter(0.25f)).Hidden().As(out var levelUp),
-            Text(out hud.TimeAddedText, Place.Center(900, 280), 100, color: Theme.Yellow).Hidden());
-        hud.LvlUpText = levelUp.Get<Label>()!;
+            Announcements(hud));
 
         return ScreenCanvas("CombatUI", sortOrder: 10).Hidden().With(hud).With(
             JoystickArea(out joystick),
@@ -58,6 +56,16 @@ public static class Hud
         Plate("Badge", Place.Left(130, 130), Frames.Disc, Theme.Ink).With(
             Plate("Face", Place.Fill(8), Frames.Disc, Theme.Purple),
             Text(out hud.PlayerGrowLevelText, Place.Fill(16), 70, "1")));
+
+    // They rise from this node's origin, which is low enough that they fade before they reach the monster.
+    private static RectNode Announcements(UICombat hud)
+    {
+        var levelUp = Localised("SID_LEVEL_UP", Place.Center(820, 150), 110, Theme.Green.Lighter(0.25f)).Hidden();
+        hud.LvlUpText = levelUp.Get<Label>()!;
+        return new RectNode("Announcements", Place.Center(0, 0).Move(0, -660)).With(
+            levelUp,
+            Text(out hud.TimeAddedText, Place.Center(900, 280), 100, color: Theme.Yellow).Hidden());
+    }
 
     private static RectNode BoostTimers(UICombat hud)
     {
