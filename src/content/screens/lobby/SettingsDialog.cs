@@ -24,8 +24,8 @@ internal static class SettingsDialog
                 TextButton(out panel.RestorePurchasesButton, "SID_RESTORE_PURCHASES", Place.Center(RowWidth, 126), Theme.Blue),
                 TextButton(out _, "SID_CONSENT_SETTINGS", Place.Center(RowWidth, 126), Theme.Blue)
                     .With(new UIUMPSettingsButton())),
-            QuietButton(out panel.TermsButton, "SID_TERMS", Place.BottomLeft(330, 90).Move(50, 100), 44),
-            QuietButton(out panel.PrivacyButton, "SID_PRIVACY", Place.BottomRight(470, 90).Move(-50, 100), 44),
+            QuietButton(out panel.TermsButton, "SID_TERMS", Place.BottomLeft(410, 90).Move(50, 100), Theme.Small),
+            QuietButton(out panel.PrivacyButton, "SID_PRIVACY", Place.BottomRight(410, 90).Move(-50, 100), Theme.Small),
             new RectNode("Version", Place.Bottom(400, 50).Move(0, 44))
                 .With(panel.Version = new Label { FontSize = 36, Color = Theme.Pale }));
     }
