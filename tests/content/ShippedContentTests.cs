@@ -77,7 +77,8 @@ public class ShippedContentTests
         var root = Configs.I;
 
         Assert.All(root.GMConfigs, mode => Assert.True(mode!.GameTime % 2 == 0 && mode.HeroesCount < root.HeroUIColors.Length));
-        Assert.All(root.BoostsConfig.PossibleBoosts, boost => Assert.True(boost.Type != FBoost.EBoostType.TIME || boost.MF % 1 == 0));
+        Assert.All(
+            root.BoostsConfig.PossibleBoosts, boost => Assert.True(boost.Type != FBoost.EBoostType.TIME || boost.MF % 1 == 0));
         Assert.Equal(root.HeroGrowConfig.Levels!.OrderBy(level => level.Required), root.HeroGrowConfig.Levels);
         Assert.Equal(Configs.GetScaleByLvl(0), game.Player.Scalable.LocalScale.X);
         Assert.Equal(Configs.GetCamDist(0), game.Match.CamFOV.Distance);

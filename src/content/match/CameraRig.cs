@@ -24,7 +24,8 @@ public static class CameraRig
     public static Node Build(Node player, out CamFOV rules, out CamShake shake, out CamTransparentRay seeThrough)
     {
         // Aimed a little above the hero's feet.
-        var offset = Vector3.Transform(-Vector3.UnitZ * FirstDistance, Rotations.FromEuler(CombatEuler)) + new Vector3(0, 0.5f, 0);
+        var offset =
+            Vector3.Transform(-Vector3.UnitZ * FirstDistance, Rotations.FromEuler(CombatEuler)) + new Vector3(0, 0.5f, 0);
         return new Node("Cameras")
         {
             Children =
@@ -54,7 +55,8 @@ public static class CameraRig
 
     private static float ViewHeightFor(float heroScale) => 6.2f + 4.6f * heroScale;
 
-    private static float DistanceFor(float heroScale) => ViewHeightFor(heroScale) / 2 / MathF.Tan(Lens / 2 * Maths.RadiansPerDegree);
+    private static float DistanceFor(float heroScale) =>
+        ViewHeightFor(heroScale) / 2 / MathF.Tan(Lens / 2 * Maths.RadiansPerDegree);
 
     private static Node View(string name, Node target, Vector3 euler, Vector3 offset, float lens, int priority, out VirtualCamera view) =>
         new(name)

@@ -19,7 +19,8 @@ public static class Heroes
     private static Node Body(string name, HeroController controller, Func<Node> buildLabel)
     {
         var label = buildLabel();
-        var scalable = new Node("Scalable") { LocalScale = new Vector3(Growth.FirstScale), Children = [Effects.Switch().As(out var flash)] };
+        var scalable =
+            new Node("Scalable") { LocalScale = new Vector3(Growth.FirstScale), Children = [Effects.Switch().As(out var flash)] };
         var hero = new Hero
         {
             Scale = Growth.FirstScale,

@@ -1,6 +1,8 @@
 namespace Brakka.Content;
 
-/// <summary>A length of sound to lay voices on. On a loop, what runs over the end comes round to the start, so there is no seam.</summary>
+/// <summary>
+/// A length of sound to lay voices on. On a loop, what runs over the end comes round to the start, so there is no seam.
+/// </summary>
 internal sealed class Tape(float seconds, bool loops = false)
 {
     private const float Rate = AudioClip.SampleRate;

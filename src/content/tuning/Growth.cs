@@ -29,5 +29,6 @@ public static class Growth
     /// <summary>The pace of the walk animation: the bigger, the more ponderous.</summary>
     public static Curve Stride { get; } = Curve.Linear((0, 1.35f), (6, 1.05f), (18, 0.8f));
 
-    private static Curve BySize(Func<float, float> ofScale) => Curve.Linear([.. Sizes.Select(key => (key.Level, ofScale(key.Scale)))]);
+    private static Curve BySize(Func<float, float> ofScale) =>
+        Curve.Linear([.. Sizes.Select(key => (key.Level, ofScale(key.Scale)))]);
 }

@@ -4,7 +4,9 @@ using Microsoft.Xna.Framework.Audio;
 
 namespace Brakka.Desktop;
 
-/// <summary>The sound card. A clip is synthesised on a worker when it is first played, and sounds as soon as it is ready.</summary>
+/// <summary>
+/// The sound card. A clip is synthesised on a worker when it is first played, and sounds as soon as it is ready.
+/// </summary>
 internal sealed class Speakers : IAudioOutput
 {
     // Beyond this many at once, the oldest sound, which has all but died away, makes room.

@@ -9,14 +9,21 @@ public enum Shading
     /// <summary>Vertex colours as they are.</summary>
     Unlit,
 
-    /// <summary>Lit squares of "Color_1" and "Color_2" in turn; "Tiling" counts the pairs across the texture coordinates.</summary>
+    /// <summary>
+    /// Lit squares of "Color_1" and "Color_2" in turn; "Tiling" counts the pairs across the texture coordinates.
+    /// </summary>
     Checker,
 
-    /// <summary>Unlit. A vertex colour's four channels are its shares of "_TopLeft", "_TopRight", "_BottomLeft" and "_BottomRight".</summary>
+    /// <summary>
+    /// Unlit. A vertex colour's four channels are its shares of "_TopLeft", "_TopRight", "_BottomLeft" and
+    /// "_BottomRight".
+    /// </summary>
     Gradient,
 }
 
-/// <summary>The look of a surface. Renderers share materials; take a <see cref="Copy"/> before changing one for a single owner.</summary>
+/// <summary>
+/// The look of a surface. Renderers share materials; take a <see cref="Copy"/> before changing one for a single owner.
+/// </summary>
 public sealed class Material
 {
     /// <summary>The colour property that multiplies the surface. An alpha below 1 makes it see-through.</summary>

@@ -34,5 +34,7 @@ public sealed class Mesh
     public bool IsSeeThrough => seeThrough ??= Array.Exists(Colors, static color => color.A < 1);
 }
 
-/// <summary>A vertex follows <paramref name="Bone"/>, and <paramref name="Other"/> by the share <paramref name="Blend"/>.</summary>
+/// <summary>
+/// A vertex follows <paramref name="Bone"/>, and <paramref name="Other"/> by the share <paramref name="Blend"/>.
+/// </summary>
 public readonly record struct BoneWeight(byte Bone, byte Other = 0, float Blend = 0);

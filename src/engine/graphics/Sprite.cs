@@ -1,6 +1,8 @@
 namespace Brakka.Engine;
 
-/// <summary>A picture for the UI. Its pixels are painted when first drawn, so a run without a window never pays for them.</summary>
+/// <summary>
+/// A picture for the UI. Its pixels are painted when first drawn, so a run without a window never pays for them.
+/// </summary>
 public sealed class Sprite(Func<Texture> paint)
 {
     private readonly Lazy<Texture> texture = new(paint);

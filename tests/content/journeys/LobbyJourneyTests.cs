@@ -42,10 +42,12 @@ public class LobbyJourneyTests
 
         Assert.Equal(before, Describe(again));
         Assert.IsType<GMArena>(again.Match);
-        Assert.Equal((true, true, true, false), (GameInstance.HasAdsFree(), Audio.I!.IsMusicMuted, Haptics.Enabled, again.Match.GetCamFOVMode()));
+        Assert.True(GameInstance.HasAdsFree());
+        Assert.Equal((true, true, false), (Audio.I!.IsMusicMuted, Haptics.Enabled, again.Match.GetCamFOVMode()));
         Assert.False(again.Lobby.AdsFreeButton.Node.Active);
 
-        static string Describe(ShippedGame game) => $"{Json.Write(game.Profile)} {game.Gold} {game.App.User.RatingProgress!.CurrentAmount}";
+        static string Describe(ShippedGame game) =>
+            $"{Json.Write(game.Profile)} {game.Gold} {game.App.User.RatingProgress!.CurrentAmount}";
     }
 
     [Theory]

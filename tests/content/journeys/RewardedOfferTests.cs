@@ -130,7 +130,8 @@ public class RewardedOfferTests
         Assert.True(game.CanClick(results.DontAddPercentageButton));
         game.Click(results.SelectUnlockedHeroButton);
         game.LeaveResults();
-        Assert.Equal((1, 0f, Monsters.UIDs[1]), (game.Profile.OpenedSkinIdx, game.Profile.OpenedSkinPercent, game.Profile.UnitData.HeroUID));
+        Assert.Equal((1, 0f), (game.Profile.OpenedSkinIdx, game.Profile.OpenedSkinPercent));
+        Assert.Equal(Monsters.UIDs[1], game.Profile.UnitData.HeroUID);
     }
 
     private static T Paid<T>(Outcome outcome, T watched, T otherwise) => outcome == Outcome.Watched ? watched : otherwise;

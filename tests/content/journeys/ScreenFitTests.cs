@@ -63,7 +63,8 @@ public class ScreenFitTests
                 var window = new Rect(-1, -1, size.X + 2, size.Y + 2);
                 Assert.False(label.Text.Contains("SID_") || label.Text.Contains("\\N"), label.Text);
                 Assert.True(window.Contains(box.Min) && window.Contains(box.Max), $"'{label.Text}' leaves a window of {size}");
-                Assert.True(label.FittedSize >= Math.Min(0.6f * label.FontSize, 30), $"'{label.Text}' is squeezed to {label.FittedSize}");
+                Assert.True(
+                    label.FittedSize >= Math.Min(0.6f * label.FontSize, 30), $"'{label.Text}' is squeezed to {label.FittedSize}");
             });
         }
     }

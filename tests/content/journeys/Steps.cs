@@ -71,7 +71,9 @@ internal static class Steps
         game.RunUntil(() => !game.Lobby.AdsFreePanel.Node.Active);
     }
 
-    public static UIHeroView Tile(this ShippedGame game, int index) => game.Lobby.UIHeroesChooser.Parent.Children[index].Get<UIHeroView>()!;
+    public static UIHeroView Tile(this ShippedGame game, int index) =>
+        game.Lobby.UIHeroesChooser.Parent.Children[index].Get<UIHeroView>()!;
 
-    public static UIBoostView Upgrade(this ShippedGame game, ELobbyBoostType type) => game.Lobby.BoostViews.Single(view => view.Type == type);
+    public static UIBoostView Upgrade(this ShippedGame game, ELobbyBoostType type) =>
+        game.Lobby.BoostViews.Single(view => view.Type == type);
 }

@@ -36,7 +36,8 @@ public sealed class WindowTests : IDisposable
         using var screen = new VirtualScreen();
         using var game = ChildProcess.Game(screen.Display, home.Root);
         string window = "";
-        VirtualScreen.WaitUntil(() => (window = screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Brakka$").Trim()) != "", "it opens");
+        VirtualScreen.WaitUntil(
+            () => (window = screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Brakka$").Trim()) != "", "it opens");
 
         // The loader swallows the first clicks on Play.
         VirtualScreen.WaitUntil(
@@ -59,7 +60,8 @@ public sealed class WindowTests : IDisposable
 
         static bool IsInPlay(uint[] picture) => picture.Count(pixel => pixel == PlayerBadge) > 100;
 
-        bool Reported(string name) => File.Exists(home["Brakka/analytics.jsonl"]) && File.ReadAllText(home["Brakka/analytics.jsonl"]).Contains(name);
+        bool Reported(string name) =>
+            File.Exists(home["Brakka/analytics.jsonl"]) && File.ReadAllText(home["Brakka/analytics.jsonl"]).Contains(name);
     }
 
     [WindowFact]

@@ -115,5 +115,6 @@ public sealed class Bot
         return push;
     }
 
-    private float SecondsTo(Node node) => Math.Max(Vector2.Distance(Here, node.Position.XY()) - self.Collider2D.Radius, 0) / Speed;
+    private float SecondsTo(Node node) =>
+        Math.Max(Vector2.Distance(Here, node.Position.XY()) - self.Collider2D.Radius, 0) / Speed;
 }

@@ -27,7 +27,8 @@ public static class Dialogs
         return Array.Find(declines, IsReachable);
     }
 
-    public static bool IsReachable(Button? button) => button is { IsRunning: true, Node: RectNode rect } && World.Current.Ui.Reaches(rect);
+    public static bool IsReachable(Button? button) =>
+        button is { IsRunning: true, Node: RectNode rect } && World.Current.Ui.Reaches(rect);
 
     /// <summary>Queues a click for the next frame.</summary>
     public static void Click(Button button) => ClickAt(((RectNode)button.Node).ScreenRect.Center);

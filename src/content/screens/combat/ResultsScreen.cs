@@ -61,7 +61,8 @@ internal static class ResultsScreen
             Rays(Place.Center(820, 820)),
             Icon(out panel.SkinImage, null, Place.Fill()),
             new RectNode("Cover", Place.Fill()).With(panel.FillImage));
-        var congratulation = Localised("SID_CITY_DESTROYED", Place.Top(780, 90).Move(0, -TitleRoom), Theme.Large, Theme.Yellow).Hidden();
+        var congratulation =
+            Localised("SID_CITY_DESTROYED", Place.Top(780, 90).Move(0, -TitleRoom), Theme.Large, Theme.Yellow).Hidden();
         panel.CongratsText = congratulation.Get<Label>()!;
 
         return Stage(

@@ -3,7 +3,7 @@ using static Brakka.Content.Widgets;
 
 namespace Brakka.Content;
 
-/// <summary>The game's name in cracked, tumbling blocks, with a monster rising behind it.</summary>
+/// <summary>The game's name in cracked, tumbling blocks, with Brakka rising behind it.</summary>
 internal static class Logo
 {
     private const float PixelsPerUnit = 2.6f;
@@ -32,11 +32,11 @@ internal static class Logo
         var jaws = Box(0, -30, 84, 40, 17);
         var teeth = (Polygon(2, -8, 10, -24, 18, -8) | Polygon(19, -8, 28, -28, 37, -8)).Grow(1).Mirrored();
         var crest = Polygon(-11, 32, 0, 52, 11, 32) | Polygon(12, 32, 26, 46, 30, 26).Mirrored();
-        p.Sticker(crest.Grow(2), Theme.Orange, line: 3.5f)
+        p.Sticker(crest.Grow(2), Color.Hex(0x35D8CC), line: 3.5f)
             .Sticker((Oval(52, 40, 44, 56) - Oval(40, 54, 44, 50)).Move(0, -6).Mirrored(), Theme.White, line: 3.5f)
-            .Sticker(Box(0, -16, 116, 106, 44), Theme.Green, line: 4)
+            .Sticker(Box(0, -16, 116, 106, 44), Color.Hex(0xF4483C), line: 4)
             .Fill(jaws.Grow(3) | Oval(24, 10, 35, 31).Mirrored(), Theme.Ink)
-            .Fill(jaws, Theme.Shade(Theme.Red).Darker(0.4f), Theme.Red)
+            .Fill(jaws, Theme.Ink, Theme.Shade(Theme.Red).Darker(0.3f))
             .Fill(teeth & jaws, Color.White)
             .Fill(Oval(24, 10, 29, 25).Mirrored(), Color.White, Theme.Yellow.Lighter(0.4f))
             .Fill((Oval(21, 8, 10, 15) | Line(8, 8, 16, 42, 27) | Oval(5, -3, 4, 3)).Mirrored(), Theme.Ink)

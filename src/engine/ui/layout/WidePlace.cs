@@ -10,7 +10,9 @@ public sealed class WidePlace(Place wide) : UiComponent, ILayout
     private Vector3 tallScale;
     private bool isWide;
 
-    /// <summary>Enlarges the node in a wide window, where a unit is fewer pixels. Not for a node whose scale is tweened.</summary>
+    /// <summary>
+    /// Enlarges the node in a wide window, where a unit is fewer pixels. Not for a node whose scale is tweened.
+    /// </summary>
     public float Scale { get; init; } = 1;
 
     public void Arrange()
