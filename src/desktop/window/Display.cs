@@ -15,6 +15,9 @@ internal sealed record Display(string Renderer, bool CanMultisample)
     [UnmanagedFunctionPointer(CallingConvention.Winapi)]
     private delegate nint GetString(uint name);
 
+    /// <summary>In software it nearly doubles the cost of a frame, which takes eight cores to hide.</summary>
+    public bool AffordsMultisampling => CanMultisample && (!IsSoftware || Environment.ProcessorCount >= 8);
+
     public bool IsSoftware => SoftwareRenderers.Any(name => Renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
 
     /// <exception cref="StartupException">There is no display, or no OpenGL on it.</exception>

@@ -29,7 +29,7 @@ internal sealed class MainWindow : Game
             PreferredBackBufferWidth = 1280,
             PreferredBackBufferHeight = 720,
             PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
-            PreferMultiSampling = display.CanMultisample && !display.IsSoftware,
+            PreferMultiSampling = display.AffordsMultisampling,
             SynchronizeWithVerticalRetrace = options.VerticalSync,
         };
         int samples = graphics.PreferMultiSampling ? Display.Samples : 0;

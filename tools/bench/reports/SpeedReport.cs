@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using Brakka.Content;
 
 namespace Brakka.Bench;
@@ -13,13 +12,11 @@ internal static class SpeedReport
 
     public static int Print()
     {
-        PrintFrames();
         PrintRestarts();
+        PrintFrames();
         return 0;
     }
 
-    // Kept out of line, so that its samples are garbage by the time the heap is measured.
-    [MethodImpl(MethodImplOptions.NoInlining)]
     private static void PrintFrames()
     {
         for (int warmUp = 0; warmUp < 3; warmUp++)
@@ -82,12 +79,7 @@ internal static class SpeedReport
         long heapAfterTen = 0;
         for (int restart = 1; restart <= 100; restart++)
         {
-            game.StartMatch();
-            var bot = new Bot();
-            for (int frame = 0; frame < 120; frame++, game.Step())
-                bot.Steer();
-
-            game.Point(Screen.Size / 2, isDown: false);
+            PlayBriefly(game);
             loads.Add(TimeRestart(game));
             game.AwaitLobby();
             if (restart == 10)
@@ -96,6 +88,16 @@ internal static class SpeedReport
 
         Figures.Print("scene_load_ms", loads.Median());
         Figures.Print("heap_growth_percent", 100.0 * (GC.GetTotalMemory(forceFullCollection: true) - heapAfterTen) / heapAfterTen);
+    }
+
+    // A method of its own, or the bot would live on in a local and keep its scene in the measured heap.
+    private static void PlayBriefly(ShippedGame game)
+    {
+        game.StartMatch();
+        var bot = new Bot();
+        for (int frame = 0; frame < 120; frame++, game.Step())
+            bot.Steer();
+        game.Point(Screen.Size / 2, isDown: false);
     }
 
     // From the frame that swaps the scene to the lobby being ready: the fades before and after are left out.
