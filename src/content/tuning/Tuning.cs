@@ -12,7 +12,7 @@ public static class Tuning
     private static readonly GMConfigSO[] Modes =
     [
         new() { GameTime = 180, HeroesCount = 1, MaxHeroPercentForWin = 50, MaxBoostAmount = 10 },
-        new() { GameTime = 120, HeroesCount = 8, MaxHeroPercentForWin = 36, MaxBoostAmount = 10 },
+        new() { GameTime = 110, HeroesCount = 8, MaxHeroPercentForWin = 36, MaxBoostAmount = 6 },
         new() { GameTime = 120, HeroesCount = 8, MaxHeroPercentForWin = 36, MaxBoostAmount = 10 },
     ];
 
