@@ -18,6 +18,9 @@ public static class Clock
     /// <summary>Scaled time since the active scene was loaded.</summary>
     public static double SinceSceneLoad => Time.Now - Time.SceneLoadedAt;
 
+    /// <summary>Time since the active scene was loaded, neither scaled nor capped: it runs on in a pause.</summary>
+    public static double RealSinceSceneLoad => Time.Real - Time.RealSceneLoadedAt;
+
     /// <summary>Time since the game started, neither scaled nor capped.</summary>
     public static double Real => Time.Real;
 

@@ -19,6 +19,8 @@ internal sealed class Timeline
 
     public double SceneLoadedAt { get; private set; }
 
+    public double RealSceneLoadedAt { get; private set; }
+
     public float Delta { get; private set; }
 
     public float UnscaledDelta { get; private set; }
@@ -34,5 +36,5 @@ internal sealed class Timeline
         Delta = (float)(step * Scale);
     }
 
-    public void MarkSceneLoad() => SceneLoadedAt = Now;
+    public void MarkSceneLoad() => (SceneLoadedAt, RealSceneLoadedAt) = (Now, Real);
 }

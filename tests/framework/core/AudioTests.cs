@@ -40,11 +40,15 @@ public sealed class AudioTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.1f, 0.05, 0.1)]
-    [InlineData(0f, 0.45, 0.1)]
-    public void The_variants_of_a_sound_share_one_throttle(float delay, double tooSoon, double more)
+    [InlineData(0.1f, 0.05, 0.1, 1f)]
+    [InlineData(0f, 0.45, 0.1, 1f)]
+    [InlineData(0.1f, 0.05, 0.1, 0f)]
+    public void The_variants_of_a_sound_share_one_throttle_that_runs_on_in_a_pause(
+        float delay, double tooSoon, double more, float timeScale)
     {
         audio.GlobalSoundDelayValue = delay;
+        Clock.Scale = timeScale;
+        test.Step();
         Assert.True(audio.PlaySound("Boom", 0));
 
         test.Run(tooSoon);

@@ -28,7 +28,7 @@ public sealed partial class Audio : Component
     /// <summary>The variants of each UID in this scene.</summary>
     public Dictionary<string, List<AudioClip>>? TypeClipTable { get; private set; }
 
-    /// <summary>When each UID last played, in seconds since the scene loaded.</summary>
+    /// <summary>When each UID last played, in real seconds since the scene loaded.</summary>
     public Dictionary<string, float>? SoundDelayTable { get; set; }
 
     public static Audio? Get() => I;
@@ -77,7 +77,8 @@ public sealed partial class Audio : Component
         if ((Index < 0 ? variants.Random() : variants.GetSafe(Index)) is not { } clip)
             return false;
 
-        float now = (float)Clock.SinceSceneLoad;
+        // Real time, since the buttons of a paused game must still be heard after their first click.
+        float now = (float)Clock.RealSinceSceneLoad;
         float delay = GlobalSoundDelayValue > 0 ? GlobalSoundDelayValue : clip.Length;
         if (SoundDelayTable is null)
             Log.Error("[ERROR] SoundManager Error! SoundDelayTable is nt initilized!", Node);
