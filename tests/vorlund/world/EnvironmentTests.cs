@@ -42,6 +42,21 @@ public class EnvironmentTests
     }
 
     [Fact]
+    public void A_prop_that_broke_before_its_turn_to_be_watched_is_rebuilt_too()
+    {
+        var late = Yard.Prop(1, -60, -60);
+        Node[] waiting = [.. Enumerable.Range(0, 300).Select(_ => Yard.Prop(1, 60, 60).Node)];
+        using var game = new Yard { Props = [.. waiting, late.Node] }.Lobby();
+
+        late.BreakIntoPieces();
+        game.StartMatch();
+
+        Assert.True(late.bBreakComplete);
+        game.RunUntil(() => late.Node.Active, limitSeconds: 6);
+        Assert.False(late.bBreakComplete);
+    }
+
+    [Fact]
     public void A_city_prop_that_left_without_playing_its_pieces_is_rebuilt_with_them_in_place()
     {
         using var game = new ShippedGame();

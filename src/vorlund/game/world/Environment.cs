@@ -28,7 +28,7 @@ public class Environment : Component
 
     public Vector3 GetPlayerPosition() => RandomChildPosition(PlayerSpawnPointsParent);
 
-    /// <summary>Takes one prop a frame, in the scene's order. One that breaks before its turn is never rebuilt.</summary>
+    /// <summary>Takes one prop a frame, in the scene's order.</summary>
     public IEnumerator<Wait> SubscribeToBreakEvents()
     {
         AllBreakables = BreakablesParent.FindAll<Breakable>();
@@ -36,6 +36,10 @@ public class Environment : Component
         foreach (var breakable in AllBreakables)
         {
             breakable.OnBreakCompleteEvent += queue;
+
+            // Most of a city is still waiting for its turn when the match starts, and rivals eat from the first second.
+            if (breakable.bBreakComplete)
+                queue(breakable);
             yield return Wait.NextFrame;
         }
     }

@@ -32,6 +32,9 @@ public class Breakable : Component, IContactListener
     /// <summary>The broken prop has been taken off the scene.</summary>
     public event Action<Breakable>? OnBreakCompleteEvent;
 
+    /// <summary>Broken and taken off the scene, until it is rebuilt.</summary>
+    public bool bBreakComplete { get; private set; }
+
     public Material? AMaterial => MRenderers.GetSafe(0)?.Material;
 
     public virtual void BeginPlay()
@@ -102,6 +105,7 @@ public class Breakable : Component, IContactListener
     public void OnBreakComplete()
     {
         Node.Active = false;
+        bBreakComplete = true;
         OnBreakCompleteEvent?.Invoke(this);
     }
 
@@ -115,6 +119,7 @@ public class Breakable : Component, IContactListener
 
     public virtual void HandleRevive()
     {
+        bBreakComplete = false;
         Node.Active = true;
         Node.LocalScale = InitialScale;
         LifeTimer.BeginPlay();
