@@ -117,6 +117,38 @@ public sealed class LootBoxTests : Restartable
             Test.Log.TakeErrors());
     }
 
+    [Fact]
+    public void The_tick_can_start_again_after_its_object_was_deactivated()
+    {
+        var boxes = Begin();
+        boxes.StartOpen(boxes.AddBox("Wood"));
+        boxes.ToggleTickCoroutine(true);
+        boxes.Node.Active = false;
+        Test.Step();
+
+        boxes.Node.Active = true;
+        boxes.ToggleTickCoroutine(true);
+        Test.WallClock.Advance(TimeSpan.FromMinutes(1));
+        Test.Run(1.5);
+
+        Assert.Empty(Test.Log.TakeErrors());
+        Assert.Equal(READY_TO_OPEN, boxes.GetMyBox(1)!.State);
+    }
+
+    [Fact]
+    public void A_box_in_a_row_whose_supply_kind_is_gone_survives_a_restart()
+    {
+        config.StoreSettings.Slots = [new() { UID = "SUPPLY_gone" }, null];
+        int slot = Begin().AddBox("Wood");
+        Assert.Equal([NewRow], Test.Log.Take(LogLevel.Warning));
+
+        Restart();
+        var boxes = Begin();
+
+        Assert.Empty(Test.Log.Take(LogLevel.Warning));
+        Assert.Equal(("Wood", 2), (boxes.GetMyBox(slot)?.UID, boxes.PlayerBoxes!.Slots.Count));
+    }
+
     [Theory]
     [InlineData("SUPPLY_1", "SUPPLY_old", "SUPPLY_old OPENING 7/3600 x1")]
     [InlineData("SUPPLY_gone", "SUPPLY_old", "SUPPLY_old OPENING 7/99 x9")]

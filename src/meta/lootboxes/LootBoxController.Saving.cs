@@ -72,10 +72,9 @@ public sealed partial class LootBoxController
         var row = new FLootBoxStore();
         foreach (var planned in layout)
         {
-            if (planned is null || !planned.IsSupply())
-                row.Slots.Add(null);
-            else if (Data.GetBox(planned.UID) is { } template)
-                row.Slots.Add(new FLootBox(template));
+            // A supply slot whose kind is gone stays as a free slot: a shorter row would fail to fit at the next start.
+            var template = planned is not null && planned.IsSupply() ? Data.GetBox(planned.UID) : null;
+            row.Slots.Add(template is null ? null : new FLootBox(template));
         }
         return row;
     }

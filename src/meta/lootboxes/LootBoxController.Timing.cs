@@ -8,14 +8,15 @@ public sealed partial class LootBoxController
 {
     private static readonly Wait TickInterval = Wait.Seconds(1);
 
-    /// <summary>Stays set when deactivation ends the tick; switch the tick off before switching it on again.</summary>
+    /// <summary>Stays set when deactivation ends the tick, which can then be started again.</summary>
     public Routine? TickCoroutineHandle { get; private set; }
 
     public void ToggleTickCoroutine(bool bNewTickFlag)
     {
         if (bNewTickFlag)
         {
-            if (TickCoroutineHandle is null)
+            // Deactivating the node ends the routine without asking, so the routine itself is what knows.
+            if (TickCoroutineHandle is not { IsDone: false })
                 TickCoroutineHandle = StartRoutine(Tick());
             else
                 Log.Error("Tick Coroutine is already running!", Node);
