@@ -59,6 +59,19 @@ public sealed class TrophyRoadTests : Restartable
     }
 
     [Theory]
+    [InlineData("[3,1]")]
+    [InlineData("[3,2]")]
+    [InlineData("[1,3]")]
+    public void A_saved_queue_in_any_order_gets_each_level_once(string queue)
+    {
+        Prefs.SetString("Trophies", $$"""{"CurrentLevel":0,"CurrentProgress":{"x":0,"y":50,"z":100},"UnclaimedReward":{{queue}}}""");
+
+        TrophyRoadStatics.Load(config).UpdateProgress(850);
+
+        Assert.Equal([1, 2, 3], TrophyRoadStatics.Load(config).UnclaimedReward!);
+    }
+
+    [Theory]
     [InlineData("{nonsense", 1)]
     [InlineData("""{"CurrentLevel":-1,"CurrentProgress":{"x":0,"y":50,"z":100}}""", 0)]
     [InlineData("""{"CurrentLevel":3,"CurrentProgress":{"x":0,"y":50,"z":-1}}""", 0)]

@@ -90,8 +90,11 @@ public sealed class TrophyRoad
 
     private void AddRewardIndex(int InLevel)
     {
+        // A search, not a binary one: a saved queue may come in any order.
         UnclaimedReward ??= [];
-        if (UnclaimedReward.BinarySearch(InLevel) is < 0 and var missing)
-            UnclaimedReward.Insert(~missing, InLevel);
+        if (UnclaimedReward.Contains(InLevel))
+            return;
+        UnclaimedReward.Add(InLevel);
+        UnclaimedReward.Sort();
     }
 }
