@@ -80,8 +80,11 @@ public sealed class ServerConnectionTests : IDisposable
     [InlineData("untrusted", "SSL")]
     [InlineData("no address", "")]
     [InlineData("bad header", "malformed")]
+    [InlineData("negative time-out", "time-out")]
+    [InlineData("endless time-out", "time-out")]
     public void A_server_out_of_reach_is_a_network_error_and_never_sees_the_token(string trouble, string reason)
     {
+        connection.REQUEST_TIMEOUT = trouble switch { "negative time-out" => -1, "endless time-out" => int.MaxValue, _ => 60 };
         using var other = new LoopbackServer(selfSigned: trouble == "untrusted");
         Set("server.releaseAddress", trouble == "no address" ? "" : other.Address);
         Set("server.token", ValidToken + (trouble == "bad header" ? "\r\nX: y" : ""));

@@ -55,6 +55,11 @@ public sealed class HttpTransport : IHttp
         {
             return new HttpReply(0, "", "The request timed out.");
         }
+        catch (ArgumentOutOfRangeException)
+        {
+            // Only the deadline throws this, for a time-out below zero or longer than a timer can wait.
+            return new HttpReply(0, "", "The time-out is out of range.");
+        }
         catch (FormatException)
         {
             // The exception's own message would quote the value, which may be a token.
