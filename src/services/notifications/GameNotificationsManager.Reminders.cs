@@ -8,7 +8,8 @@ public partial class GameNotificationsManager
 {
     private static readonly Color Accent = Color.Hex(0x00B302);
 
-    private static readonly string[] TextIds =
+    /// <summary>The text ids of the title and body of each reminder, in the order of <see cref="NotificationTexts"/>.</summary>
+    public static IReadOnlyList<string> TextIds { get; } =
     [
         "SID_NOTIF_DAY1_T", "SID_NOTIF_DAY1_D", "SID_NOTIF_DAY2_T", "SID_NOTIF_DAY2_D", "SID_NOTIF_DAY3_T", "SID_NOTIF_DAY3_D",
         "SID_NOTIF_DAY7_T", "SID_NOTIF_DAY7_D", "SID_NOTIF_8HOURS_T", "SID_NOTIF_8HOURS_D",
@@ -38,7 +39,7 @@ public partial class GameNotificationsManager
         ScheduleAllNotifications();
     }
 
-    private static string[] LocalisedTexts() => Array.ConvertAll(TextIds, sid => Locale.GetText(sid));
+    public static string[] LocalisedTexts() => [.. TextIds.Select(sid => Locale.GetText(sid))];
 
     private void ScheduleAllNotifications()
     {

@@ -11,12 +11,6 @@ public partial class GameInstance : AManager<GameInstance>
 
     private const float LongestWaitForAds = 3;
 
-    private static readonly string[] ReminderSids =
-    [
-        "SID_NOTIF_DAY1_T", "SID_NOTIF_DAY1_D", "SID_NOTIF_DAY2_T", "SID_NOTIF_DAY2_D", "SID_NOTIF_DAY3_T",
-        "SID_NOTIF_DAY3_D", "SID_NOTIF_DAY7_T", "SID_NOTIF_DAY7_D", "SID_NOTIF_8HOURS_T", "SID_NOTIF_8HOURS_D",
-    ];
-
     private static readonly WorldLocal<EGameMode> Mode = new(EGameMode.ARCADE);
     private static readonly WorldLocal<bool> InLobby = new(false);
 
@@ -130,7 +124,7 @@ public partial class GameInstance : AManager<GameInstance>
     private void OnLocaleInitDone(bool loaded)
     {
         Locale.OnInitDone -= OnLocaleInitDone;
-        Notifications.Initialize("roriruzari", [.. ReminderSids.Select(sid => Locale.GetText(sid))]);
+        Notifications.Initialize("roriruzari", GameNotificationsManager.LocalisedTexts());
     }
 
     private void OnSceneLoaded(string scene)
