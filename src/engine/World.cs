@@ -96,9 +96,17 @@ public sealed class World : IDisposable
         Preferences.SaveIfChanged(elapsed);
     }
 
-    public void Interrupt(IInterruption interruption) => interruptions.Add(interruption);
+    public void Interrupt(IInterruption interruption)
+    {
+        interruptions.Add(interruption);
+        HoldSound();
+    }
 
-    public void Resume(IInterruption interruption) => interruptions.Remove(interruption);
+    public void Resume(IInterruption interruption)
+    {
+        interruptions.Remove(interruption);
+        HoldSound();
+    }
 
     /// <summary>Sends the game to the background or brings it back. In the background no frame runs.</summary>
     public void SetFocus(bool focused)
@@ -109,7 +117,7 @@ public sealed class World : IDisposable
         HasFocus = focused;
         if (!focused)
             Input.ReleaseAll();
-        Platform.Audio.SetPaused(!focused);
+        HoldSound();
         Callbacks.AnnounceFocus(focused);
         Preferences.SaveNow();
     }
@@ -126,6 +134,9 @@ public sealed class World : IDisposable
         SynchronizationContext.SetSynchronizationContext(outerContext);
         current = null;
     }
+
+    // The game's sound stands still whenever its frames do: in the background and behind a card.
+    private void HoldSound() => Platform.Audio.SetPaused(!HasFocus || interruptions.Count > 0);
 
     private void StepGame(double elapsed)
     {

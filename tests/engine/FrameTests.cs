@@ -77,6 +77,22 @@ public sealed class FrameTests : DiaryFixture
     }
 
     [Fact]
+    public void Sound_holds_still_behind_a_card_even_when_the_focus_comes_back_meanwhile()
+    {
+        var card = new Curtain(new Node("Card").Spawn());
+        World.Interrupt(card);
+        Step();
+        Assert.True(Outputs.IsPaused);
+
+        World.SetFocus(false);
+        World.SetFocus(true);
+        Assert.True(Outputs.IsPaused);
+
+        World.Resume(card);
+        Assert.False(Outputs.IsPaused);
+    }
+
+    [Fact]
     public void Closing_goes_to_the_background_first_and_saves_last()
     {
         var storage = (MemoryPreferences)World.Platform.Preferences;
