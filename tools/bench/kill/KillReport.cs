@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Brakka.Desktop;
 
 namespace Brakka.Bench;
@@ -46,7 +47,9 @@ internal static class KillReport
         new PreferenceFile(Path.Combine(folder, "prefs.json")).Save(veteran);
         var ledger = new Ledger(SavedState.Decode(veteran).Profile!, map.CostPerLevel);
         List<string> failures = [];
-        lost = 0;
+        HashSet<int> lostKills = [];
+        var previous = ledger.Confirmed;
+        int lostCount = 0;
         int inSave = 0;
 
         // Start k is the restart after kill k; the last start ends by closing the window.
@@ -55,11 +58,14 @@ internal static class KillReport
             int seed = firstSeed + start;
             var random = new Random(seed);
             var before = SavedState.Read(folder);
+            var startedAt = DateTime.UtcNow;
             using var game = new RunningGame(display, home);
             var session = new Session(game, map, ledger, random, before.IncomeStamp);
+            int savedBefore = ledger.Completed;
+            string plan = "closed";
             bool buyFirst = false;
             if (start < kills)
-                buyFirst = PlanKill(game, random, ledger);
+                (buyFirst, plan) = PlanKill(game, random, ledger);
 
             if (session.AwaitLobby(scenesBefore: 0) && start < kills)
                 session.PlayUntilEnd(buyFirst);
@@ -67,44 +73,65 @@ internal static class KillReport
                 Finish(game, session);
 
             game.WaitForEnd(LongestRun);
-            if (start < kills)
-                inSave += File.Exists(Path.Combine(folder, "prefs.json.tmp")) || File.Exists(Path.Combine(folder, "receipts.json.tmp")) ? 1 : 0;
+            if (start < kills && WasCutShort(folder, since: startedAt))
+                inSave++;
+            string asked = string.Join(", ", ledger.Pending);
+            var duringRun = session.Faults.ToList();
+            session.Faults.Clear();
             CheckDisk(session, folder);
+            Console.Error.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"start {start} (seed {seed}): {plan}, ended at {Stopwatch.GetElapsedTime(game.Started).TotalSeconds:0.0} s, "
+                + $"{ledger.Completed - savedBefore} acts saved, unsaved: [{asked}]"));
 
-            string what = start < kills ? $"kill {start + 1}" : "the last start";
-            if (session.Faults.Count > 0)
-            {
-                if (start > 0)
-                    lost++;
-                failures.AddRange(session.Faults.Select(fault => $"FAILED {what} (seed {seed}): {fault}"));
-                if (start > 0)
-                    failures.Add($"  before it: {ledger.Confirmed}");
-            }
+            // Start k is the restart after kill k: what goes wrong in it counts against that kill, and so does what the
+            // disk holds after kill k + 1 against that one.
+            Report(start, start == 0 ? "the first start" : $"the restart after kill {start}", firstSeed, duringRun);
+            Report(start + 1, start < kills ? $"kill {start + 1}" : "closing the window", firstSeed, session.Faults);
+            previous = ledger.Confirmed;
         }
+
+        void Report(int kill, string what, int seed, List<string> faults)
+        {
+            if (faults.Count == 0)
+                return;
+            if (kill >= 1 && kill <= kills && lostKills.Add(kill))
+                lostCount++;
+            failures.AddRange(faults.Select(fault => $"FAILED at {what} (seed {seed + Math.Max(kill - 1, 0)}): {fault}"));
+            failures.Add($"  the profile before: {previous}");
+        }
+        lost = lostCount;
         Figures.Print("kills_in_save", inSave);
         Figures.Print("acts_saved", ledger.Completed);
         return failures;
     }
 
+    /// <summary>Whether the kill came while a save was being written: its draft is there, and it is of this run.</summary>
+    private static bool WasCutShort(string folder, DateTime since) => ((string[])["prefs.json.tmp", "receipts.json.tmp"])
+        .Select(name => new FileInfo(Path.Combine(folder, name)))
+        .Any(draft => draft.Exists && draft.LastWriteTimeUtc >= since);
+
     /// <summary>Sets the moment of the kill: at random, at the next save of the preferences, or while buying.</summary>
-    /// <returns>Whether the run is to buy at once.</returns>
-    private static bool PlanKill(RunningGame game, Random random, Ledger ledger)
+    /// <returns>Whether the run is to buy at once, and the plan in words.</returns>
+    private static (bool BuyFirst, string Plan) PlanKill(RunningGame game, Random random, Ledger ledger)
     {
         game.KillAfter(LongestRun);
         int kind = random.Next(20);
         if (kind < 3 && !ledger.Confirmed.AdsFree)
         {
             // The first write records the purchase, the second confirms that the game holds it.
-            game.KillOnCreate("receipts.json.tmp", TimeSpan.Zero, nth: 1 + random.Next(2));
-            return true;
+            int write = 1 + random.Next(2);
+            game.KillOnCreate("receipts.json.tmp", TimeSpan.Zero, write);
+            return (true, $"killed at the store's write {write}");
         }
 
         var moment = TimeSpan.FromSeconds(0.5 + 24 * random.NextDouble());
         if (kind < 10)
+        {
             game.KillAfter(moment);
-        else
-            game.KillOnCreate("prefs.json.tmp", moment);
-        return false;
+            return (false, "killed at random");
+        }
+        game.KillOnCreate("prefs.json.tmp", moment);
+        return (false, string.Create(CultureInfo.InvariantCulture, $"killed at the first save after {moment.TotalSeconds:0.0} s"));
     }
 
     // The last start: a purchase that the store holds must have come back, and the window closes cleanly.

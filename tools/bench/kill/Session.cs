@@ -11,7 +11,7 @@ internal sealed class Session(RunningGame game, ClickMap map, Ledger ledger, Ran
     private byte[] lastSeen = [];
     private bool incomeShown;
     private bool offerShown;
-    private int matchesStarted;
+    private int matchesStarted = game.MatchesStarted;
 
     public List<string> Faults { get; } = [];
 
@@ -21,7 +21,7 @@ internal sealed class Session(RunningGame game, ClickMap map, Ledger ledger, Ran
     public bool AwaitLobby(int scenesBefore)
     {
         if (!WaitFor(() => game.ScenesLoaded > scenesBefore, TimeSpan.FromSeconds(60)))
-            return Fail("no mode scene was loaded");
+            return !game.HasEnded && Fail("no mode scene was loaded");
 
         string hero = Pick(map.Skins.Where(skin => skin != ledger.Confirmed.Hero).ToList());
         ledger.Ask(new ChooseSkin(hero));
