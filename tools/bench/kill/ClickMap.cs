@@ -33,6 +33,9 @@ internal sealed class ClickMap
     /// <summary>The unlocked skins that the strip shows whole, in unlock order.</summary>
     public List<string> Skins { get; } = [];
 
+    /// <summary>Every hero, in unlock order.</summary>
+    public List<string> Heroes { get; } = [];
+
     public int CostPerLevel { get; private set; }
 
     public Vector2 this[string name] => points[name];
@@ -51,6 +54,7 @@ internal sealed class ClickMap
         stored.Save(saves);
         using var twin = new ShippedGame(new Launch { Saves = stored });
         map.CostPerLevel = Configs.I.BoostCostCoeff;
+        map.Heroes.AddRange(Configs.GetHeroes()!.Select(hero => hero.UID));
         map.Visit(twin, check: false);
         map.Visit(twin, check: true);
         map.Choose();
