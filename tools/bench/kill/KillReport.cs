@@ -121,7 +121,7 @@ internal static class KillReport
         {
             // The first write records the purchase, the second confirms that the game holds it.
             int write = 1 + random.Next(2);
-            game.KillOnCreate("receipts.json.tmp", TimeSpan.Zero, write);
+            game.KillAtWrite("receipts.json", TimeSpan.Zero, write, newFilesOnly: true);
             return (true, $"killed at the store's write {write}");
         }
 
@@ -131,7 +131,7 @@ internal static class KillReport
             game.KillAfter(moment);
             return (false, "killed at random");
         }
-        game.KillOnCreate("prefs.json.tmp", moment);
+        game.KillAtWrite("prefs.json", moment);
         return (false, string.Create(CultureInfo.InvariantCulture, $"killed at the first save after {moment.TotalSeconds:0.0} s"));
     }
 

@@ -98,18 +98,25 @@ internal sealed class RunningGame : IDisposable
     public void KillAfter(TimeSpan delay) => killers.Add(new Timer(_ => Kill(), null, delay, Timeout.InfiniteTimeSpan));
 
     /// <summary>
-    /// Kills the program the moment it creates that file for the <paramref name="nth"/> time after a delay: that is while
-    /// it writes one of its saves.
+    /// Kills the program the moment it creates or changes a file whose name begins so, for the <paramref name="nth"/>
+    /// time after a delay: that is while it writes one of its saves, whichever way it writes them. To count whole writes,
+    /// <paramref name="newFilesOnly"/> counts only the drafts that each write creates.
     /// </summary>
-    public void KillOnCreate(string fileName, TimeSpan after, int nth = 1)
+    public void KillAtWrite(string namePrefix, TimeSpan after, int nth = 1, bool newFilesOnly = false)
     {
         int seen = 0;
-        var watcher = new FileSystemWatcher(Folder, fileName) { NotifyFilter = NotifyFilters.FileName };
-        watcher.Created += (_, _) =>
+        var watcher = new FileSystemWatcher(Folder, namePrefix + "*")
+        {
+            NotifyFilter = NotifyFilters.FileName | NotifyFilters.LastWrite | NotifyFilters.Size,
+        };
+        FileSystemEventHandler written = (_, _) =>
         {
             if (Stopwatch.GetElapsedTime(Started) >= after && Interlocked.Increment(ref seen) >= nth)
                 Kill();
         };
+        watcher.Created += written;
+        if (!newFilesOnly)
+            watcher.Changed += written;
         watcher.EnableRaisingEvents = true;
         killers.Add(watcher);
     }
