@@ -78,8 +78,6 @@ internal static class DamagedCases
         VirtualDisplay display, ClickMap map, string home, int goldBefore, Func<Progress, double, string?> check)
     {
         List<string> faults = [];
-        string file = Path.Combine(home, "Brakka", "prefs.json");
-        byte[] before = File.ReadAllBytes(file);
         using var game = new RunningGame(display, home);
 
         // Income is due for the time since the stored stamp, and paying it saves the whole profile.
@@ -87,8 +85,7 @@ internal static class DamagedCases
         var since = Stopwatch.GetTimestamp();
         while (saved is null && !game.HasEnded && Stopwatch.GetElapsedTime(since) < Patience)
         {
-            if (File.Exists(file) && !File.ReadAllBytes(file).AsSpan().SequenceEqual(before)
-                && SavedState.Read(game.Folder).Profile is { } profile && profile.Gold != goldBefore)
+            if (SavedState.Read(game.Folder).Profile is { } profile && profile.Gold != goldBefore)
                 saved = profile;
             Thread.Sleep(100);
         }

@@ -20,8 +20,18 @@ internal static class KillReport
             return 2;
         }
 
-        var veteran = Veteran.Saves();
-        var map = ClickMap.Measure(veteran);
+        Dictionary<string, object> veteran;
+        ClickMap map;
+        try
+        {
+            veteran = Veteran.Saves();
+            map = ClickMap.Measure(veteran);
+        }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            Console.WriteLine($"FAILED before the first start: the game without a window did not play its lobby: {failure.Message}");
+            return 1;
+        }
         using var display = new VirtualDisplay();
         var home = Directory.CreateTempSubdirectory("brakka-kill");
         try
@@ -66,7 +76,7 @@ internal static class KillReport
             string plan = "closed";
             bool buyFirst = false;
             if (start < kills)
-                (buyFirst, plan) = PlanKill(game, random, ledger);
+                (buyFirst, plan) = PlanKill(game, random, ledger, start);
 
             if (session.AwaitLobby(scenesBefore: 0) && start < kills)
                 session.PlayUntilEnd(buyFirst);
@@ -74,6 +84,8 @@ internal static class KillReport
                 Finish(game, session);
 
             game.WaitForEnd(LongestRun);
+            if (start < kills && !game.WasKilled && session.Faults.Count == 0)
+                session.Fail($"the program ended by itself: {game.Console}");
             if (start < kills && WasCutShort(folder, since: startedAt))
                 inSave++;
             string asked = string.Join(", ", ledger.Pending);
@@ -111,16 +123,19 @@ internal static class KillReport
         .Select(name => new FileInfo(Path.Combine(folder, name)))
         .Any(draft => draft.Exists && draft.LastWriteTimeUtc >= since);
 
-    /// <summary>Sets the moment of the kill: at random, at the next save of the preferences, or while buying.</summary>
+    /// <summary>
+    /// Sets the moment of the kill: at random, at the next write of the preferences, or while the ads-free purchase is
+    /// written. There is one purchase to a profile, so it is made in the second start, or later if that one is cut short.
+    /// </summary>
     /// <returns>Whether the run is to buy at once, and the plan in words.</returns>
-    private static (bool BuyFirst, string Plan) PlanKill(RunningGame game, Random random, Ledger ledger)
+    private static (bool BuyFirst, string Plan) PlanKill(RunningGame game, Random random, Ledger ledger, int start)
     {
         game.KillAfter(LongestRun);
         int kind = random.Next(20);
-        if (kind < 3 && !ledger.Confirmed.AdsFree)
+        if (!ledger.Confirmed.AdsFree && !ledger.Pending.OfType<BuyAdsFree>().Any() && start >= 1)
         {
             // The first write records the purchase, the second confirms that the game holds it.
-            int write = 1 + random.Next(2);
+            int write = start == 1 ? 2 : 1 + random.Next(2);
             game.KillAtWrite("receipts.json", TimeSpan.Zero, write, newFilesOnly: true);
             return (true, $"killed at the store's write {write}");
         }

@@ -43,6 +43,9 @@ internal sealed class RunningGame : IDisposable
 
     public bool HasEnded => process.HasExited;
 
+    /// <summary>The report ended it, as opposed to its ending by itself.</summary>
+    public bool WasKilled { get; private set; }
+
     public int ExitCode => process.ExitCode;
 
     /// <summary>What the program wrote to its standard output and error.</summary>
@@ -87,6 +90,7 @@ internal sealed class RunningGame : IDisposable
     {
         try
         {
+            WasKilled = true;
             process.Kill();
         }
         catch (InvalidOperationException)

@@ -21,7 +21,7 @@ internal sealed class Session(RunningGame game, ClickMap map, Ledger ledger, Ran
     public bool AwaitLobby(int scenesBefore)
     {
         if (!WaitFor(() => game.ScenesLoaded > scenesBefore, TimeSpan.FromSeconds(60)))
-            return !game.HasEnded && Fail("no mode scene was loaded");
+            return !game.WasKilled && Fail(game.HasEnded ? $"the program ended by itself: {game.Console}" : "no mode scene was loaded");
 
         string hero = Pick(map.Skins.Where(skin => skin != ledger.Confirmed.Hero).ToList());
         ledger.Ask(new ChooseSkin(hero));
@@ -44,7 +44,7 @@ internal sealed class Session(RunningGame game, ClickMap map, Ledger ledger, Ran
         return true;
     }
 
-    /// <summary>Plays at random until the program ends.</summary>
+    /// <summary>Plays at random until the program ends. The one purchase is made only when asked for.</summary>
     public void PlayUntilEnd(bool buyFirst)
     {
         if (buyFirst)
@@ -59,10 +59,8 @@ internal sealed class Session(RunningGame game, ClickMap map, Ledger ledger, Ran
                 ChooseSkin();
             else if (roll < 7)
                 ChooseMode();
-            else if (roll < 9)
-                PlayAMatch();
             else
-                BuyAdsFree();
+                PlayAMatch();
         }
     }
 
