@@ -39,10 +39,13 @@ internal static class KillReport
             var failures = Kills(display, home.FullName, veteran, map, firstSeed, kills, out int lost);
             Figures.Print("kills", kills);
             Figures.Print("kills_lost", lost);
-            failures.AddRange(DamagedCases.Run(display, veteran, map));
             foreach (string failure in failures)
                 Console.WriteLine(failure);
-            return failures.Count == 0 ? 0 : 1;
+
+            var damaged = DamagedCases.Run(display, veteran, map);
+            foreach (string failure in damaged)
+                Console.WriteLine(failure);
+            return failures.Count + damaged.Count == 0 ? 0 : 1;
         }
         finally
         {
