@@ -75,6 +75,22 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void APurchaseIsConfirmedOnlyAfterTheGameHasSavedWhatItGranted()
+    {
+        var saves = new MemoryPreferences();
+        var files = new ReceiptWatch(saves);
+        using var test = new ServicesWorld(files, platform => platform.Preferences = saves);
+        OpenStore(test);
+        test.Purchaser.OnPurchaseResult += _ => Prefs.SetInt("granted", 1);
+
+        Buy(test, AdsFree, confirm: true);
+        test.Step(2);
+
+        // A crash between the two writes must leave a purchase that the store will deliver again.
+        Assert.Equal([(false, false), (true, true)], files.Writes);
+    }
+
+    [Fact]
     public void WhatCannotStartGivesNoResult()
     {
         using (var closed = ServicesWorld.With("localStore.unavailable", true))
@@ -131,6 +147,25 @@ public class PurchaseTests
     {
         Assert.True(MobileInAppPurchaser.BuyProduct(id));
         test.Answer(confirm);
+    }
+
+    /// <summary>Notes, at every write of the receipts, whether one is confirmed and whether the game's saves hold its grant.</summary>
+    private sealed class ReceiptWatch(MemoryPreferences saves) : IServiceFiles
+    {
+        private readonly MemoryFiles files = new();
+
+        public List<(bool Confirmed, bool Granted)> Writes { get; } = [];
+
+        public string? Read(string name) => files.Read(name);
+
+        public void Write(string name, string text)
+        {
+            if (name == "receipts.json")
+                Writes.Add((text.Contains("\"confirmed\": true", StringComparison.Ordinal), saves.Saved.ContainsKey("granted")));
+            files.Write(name, text);
+        }
+
+        public long Append(string name, string text) => files.Append(name, text);
     }
 
     private sealed class SlowCore : TaskCompletionSource, IServicesCore

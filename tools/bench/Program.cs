@@ -8,11 +8,14 @@ return args switch
     ["soak"] => Soak.Run(firstSeed: 1, matches: 200),
     ["soak", var count] when int.TryParse(count, out int matches) => Soak.Run(firstSeed: 1, matches),
     ["soak", "seed", var number] when int.TryParse(number, out int seed) => Soak.Run(seed, Soak.MatchesPerSeed),
+    ["kill"] => KillReport.Run(firstSeed: 1, kills: 50),
+    ["kill", var count] when int.TryParse(count, out int kills) && kills >= 0 => KillReport.Run(firstSeed: 1, kills),
+    ["kill", "seed", var number] when int.TryParse(number, out int seed) => KillReport.Run(seed, kills: 1),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: balance | speed | render | soak [MATCHES] | soak seed SEED");
+    Console.Error.WriteLine("Usage: balance | speed | render | soak [MATCHES] | soak seed SEED | kill [KILLS] | kill seed SEED");
     return 2;
 }

@@ -116,9 +116,15 @@ internal sealed class LocalStore(IServiceFiles files)
     private void Deliver(Product product, Receipt receipt)
     {
         product.HasReceipt = true;
-        if (listener?.ProcessPurchase(product) == PurchaseHandling.Complete)
-            receipts.Confirm(receipt, consumed: product.Kind == ProductKind.Consumable);
+        if (listener?.ProcessPurchase(product) != PurchaseHandling.Complete)
+            return;
 
-        product.HasReceipt = receipts.Of(product.Id).Count > 0;
+        // The game's preferences, which hold what it granted, are written at the end of this frame. Confirming before
+        // that would let a crash in between lose a paid purchase: the store would not deliver it again.
+        Backstage.Later(() =>
+        {
+            receipts.Confirm(receipt, consumed: product.Kind == ProductKind.Consumable);
+            product.HasReceipt = receipts.Of(product.Id).Count > 0;
+        });
     }
 }
