@@ -4,7 +4,7 @@ namespace Brakka.Content;
 
 /// <summary>
 /// What flies when a prop breaks. The dust rolls outwards and is soon gone, because the collapse behind it is what the
-/// player came to see.
+/// player came to see. The bits take the colours of the prop that they came from, over those given here.
 /// </summary>
 internal static class Wreckage
 {
@@ -44,6 +44,7 @@ internal static class Wreckage
         Size = (0.14f, 0.28f),
         SizeOverLife = Linger,
         Colors = Masonry,
+        TakesColors = true,
     };
 
     private static readonly ParticleStyle Sparks = new()
@@ -79,6 +80,7 @@ internal static class Wreckage
             Lifetime = (0.25f, 0.45f),
             Size = (0.9f, 1.4f),
             Colors = Palette(0x6CC244, 0x8FD957),
+            TakesColors = true,
         },
         new()
         {
@@ -95,6 +97,7 @@ internal static class Wreckage
             Size = (0.26f, 0.42f),
             SizeOverLife = Linger,
             Colors = Palette(0x3E9E36, 0x6CCB3F, 0xB4EA58, 0xE3EE6A),
+            TakesColors = true,
         },
     ];
 
@@ -193,6 +196,9 @@ internal static class Wreckage
                 Size = (0.25f * radius, 0.4f * radius),
                 SizeOverLife = Pop,
                 Colors = Palette(0xFFFFFF, 0xBDEBFF),
+
+                // A glint of the dust, not a piece of the building.
+                TakesColors = false,
             },
         ];
     }

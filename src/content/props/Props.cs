@@ -26,6 +26,7 @@ public static class Props
         pieces.Add(Wreck.Under(pieces, intact, model));
         breakable.RattlingVFX = pieces.Add(new Rattling { Enabled = false, RattleMF = kind.Tier.Rattle, TimeBetween = 0.04f });
         breakable.bSetTransparentIfNeeded = model.Height > SeeThroughHeight;
+        breakable.BitColors = model.BitColors;
         (breakable.NormalMaterial, breakable.TransparentMaterial) = (Plain, Ghost);
 
         var prop = Assemble(kind, breakable, pieces);

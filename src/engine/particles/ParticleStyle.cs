@@ -52,6 +52,11 @@ public sealed record ParticleStyle
     /// <summary>Each particle takes one of these.</summary>
     public Color[] Colors { get; init; } = [Color.White];
 
+    /// <summary>
+    /// Whether the colours that its system is given replace <see cref="Colors"/>, as for the bits of whatever broke.
+    /// </summary>
+    public bool TakesColors { get; init; }
+
     /// <summary>Multiplies the colour: evenly spaced steps from birth to death.</summary>
     public Color[] ColorOverLife { get; init; } = [Color.White];
 
@@ -66,7 +71,8 @@ public sealed record ParticleStyle
     }
 
     /// <param name="turn">Which way from the axis it starts, as a share of the full circle.</param>
-    internal Particle Bear(float turn, in Matrix4x4 origin, Random random)
+    /// <param name="colors">Where it takes one of its colours from.</param>
+    internal Particle Bear(float turn, in Matrix4x4 origin, Random random, Color[] colors)
     {
         var (sin, cos) = MathF.SinCos(turn * MathF.Tau);
         var away = new Vector2(cos, sin);
@@ -81,7 +87,7 @@ public sealed record ParticleStyle
             Velocity = Vector3.TransformNormal(velocity, origin),
             Lifetime = Lifetime.Draw(random),
             Size = Size.Draw(random) * scale,
-            Color = Colors[random.Next(Colors.Length)],
+            Color = colors[random.Next(colors.Length)],
             Angle = spin == 0 ? 0 : random.NextSingle() * MathF.Tau,
             Spin = random.Next(2) == 0 ? spin : -spin,
             Axis = Vector3.Normalize(new Vector3(lean, 0.4f)),

@@ -32,6 +32,12 @@ public sealed class ParticleSystem : Component
 
     public bool Looping { get; init; }
 
+    /// <summary>
+    /// For a style that takes colours, in place of its own: one pooled effect can so show the colours of whatever it
+    /// is handed out for. None, or an empty list, leaves the style's.
+    /// </summary>
+    public Color[]? Colors { get; set; }
+
     /// <summary>Takes the particles' space to the world.</summary>
     public Matrix4x4 ToWorld => Style.Space == Space.Own ? Node.WorldMatrix : Matrix4x4.Identity;
 
@@ -77,11 +83,12 @@ public sealed class ParticleSystem : Component
             runTime = Looping && until >= Duration ? 0 : until;
         }
 
+        var colors = Style.TakesColors && Colors is { Length: > 0 } given ? given : Style.Colors;
         for (; owed >= 1; owed--)
         {
             turn = (turn + GoldenTurn) % 1;
             var origin = Style.Space == Space.Own ? Matrix4x4.Identity : Node.WorldMatrix;
-            particles.Add(Style.Bear(turn + 0.04f * Chance.NextSingle(), origin, Chance));
+            particles.Add(Style.Bear(turn + 0.04f * Chance.NextSingle(), origin, Chance, colors));
         }
     }
 

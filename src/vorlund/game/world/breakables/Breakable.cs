@@ -23,6 +23,9 @@ public class Breakable : Component, IContactListener
 
     /// <summary>The pool tag of the effect that marks the break.</summary>
     public string? SpawnDestroy;
+
+    /// <summary>The colours of what the prop is made of, which the bits of its destroy effect take.</summary>
+    public Color[]? BitColors;
     public List<MeshRenderer>? MRenderers;
     public bool bTransparent;
     public Material? TransparentMaterial;
@@ -111,8 +114,9 @@ public class Breakable : Component, IContactListener
 
     public void DestroyFXRoutine()
     {
-        if (SpawnDestroy.NotNulAndEmpty())
-            TheObjectPool.Get(SpawnDestroy, Node.Position, Quaternion.Identity, true);
+        if (SpawnDestroy.NotNulAndEmpty()
+            && TheObjectPool.Get(SpawnDestroy, Node.Position, Quaternion.Identity, true) is { } effect)
+            Recolor(effect, BitColors);
         if (GameMode.Exist)
             GameMode.I.CamShake.Shake(0.5f, 0.25f);
     }
@@ -160,6 +164,16 @@ public class Breakable : Component, IContactListener
     {
         if (LifeTimer.IsAlive())
             LifeTimer.OnBreakEvent -= OnBreakEvent;
+    }
+
+    // Always set, so that an effect handed back by one prop never keeps its colours for the next.
+    private static void Recolor(Node effect, Color[]? colors)
+    {
+        for (int i = 0; i < effect.Components.Count; i++)
+        {
+            if (effect.Components[i] is ParticleSystem system)
+                system.Colors = colors;
+        }
     }
 
     private void ForEachPiece<T>(T state, Action<Piece, T> visit)
