@@ -5,9 +5,9 @@ return args switch
     ["balance"] => BalanceReport.Print(),
     ["speed"] => SpeedReport.Print(),
     ["render"] => RenderReport.Print(),
-    ["soak"] => Soak.Run(firstSeed: 1, matches: 200),
-    ["soak", var count] when int.TryParse(count, out int matches) => Soak.Run(firstSeed: 1, matches),
-    ["soak", "seed", var number] when int.TryParse(number, out int seed) => Soak.Run(seed, Soak.MatchesPerSeed),
+    ["soak"] => Soak.Run(firstSeed: 1, gameOvers: 200),
+    ["soak", var count] when int.TryParse(count, out int gameOvers) => Soak.Run(firstSeed: 1, gameOvers),
+    ["soak", "seed", var number] when int.TryParse(number, out int seed) => Soak.Replay(seed),
     _ => Usage(),
 };
 
