@@ -66,6 +66,10 @@ internal sealed class RewardLedger
 
     private void Witness(AdInfo ad)
     {
+        // A banner loads and starts whenever it likes, even between a card and its callback.
+        if (ad.AdType == AdsManager.EAdType.BANNER)
+            return;
+
         lastAd = ad;
         cardRanOut = false;
 
