@@ -5,9 +5,9 @@ return args switch
     ["balance"] => BalanceReport.Print(),
     ["speed"] => SpeedReport.Print(),
     ["render"] => RenderReport.Print(),
-    ["soak"] => Soak.Run(firstSeed: 1, matches: 200),
-    ["soak", var count] when int.TryParse(count, out int matches) => Soak.Run(firstSeed: 1, matches),
-    ["soak", "seed", var number] when int.TryParse(number, out int seed) => Soak.Run(seed, Soak.MatchesPerSeed),
+    ["soak"] => Soak.Run(firstSeed: 1, gameOvers: 200),
+    ["soak", var count] when int.TryParse(count, out int gameOvers) => Soak.Run(firstSeed: 1, gameOvers),
+    ["soak", "seed", var number] when int.TryParse(number, out int seed) => Soak.Replay(seed),
     ["kill"] => KillReport.Run(firstSeed: 1, kills: 50),
     ["kill", var count] when int.TryParse(count, out int kills) && kills >= 0 => KillReport.Run(firstSeed: 1, kills),
     ["kill", "seed", var number] when int.TryParse(number, out int seed) => KillReport.Run(seed, kills: 1),
@@ -16,6 +16,6 @@ return args switch
 
 static int Usage()
 {
-    Console.Error.WriteLine("Usage: balance | speed | render | soak [MATCHES] | soak seed SEED | kill [KILLS] | kill seed SEED");
+    Console.Error.WriteLine("Usage: balance | speed | render | soak [GAME_OVERS] | soak seed SEED | kill [KILLS] | kill seed SEED");
     return 2;
 }

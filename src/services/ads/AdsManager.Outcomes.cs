@@ -24,10 +24,13 @@ public sealed partial class AdsManager
         Forget(ended);
     }
 
-    private void Mediation_OnInterDismissed()
+    private void Mediation_OnInterDismissed() => EndInterstitial(shown: true);
+
+    /// <param name="shown">False for one that could not be shown, which must not pay as the rewarded ad it stands in for.</param>
+    private void EndInterstitial(bool shown)
     {
         var ended = CurrentAdInfo;
-        AnswerInstigator(true);
+        AnswerInstigator(shown);
         RestartCooldown();
         if (ended is null)
             return;
@@ -57,7 +60,7 @@ public sealed partial class AdsManager
     private void ProccessInterError(bool mayRetry)
     {
         if (!(mayRetry && TryShowAnother(EAdType.INTER)))
-            Mediation?.CancelInterAd();
+            EndInterstitial(shown: false);
     }
 
     private bool TryShowAnother(EAdType AdType)

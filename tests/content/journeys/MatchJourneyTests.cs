@@ -144,5 +144,5 @@ public class MatchJourneyTests
     [InlineData(3)]
     [InlineData(5)]
     [InlineData(6)]
-    public void A_short_soak_finds_nothing(int seed) => Soak.Play(seed, matches: 2);
+    public void A_short_soak_finds_nothing(int seed) => Soak.Play(seed, gameOvers: 2);
 }

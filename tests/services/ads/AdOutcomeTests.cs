@@ -31,10 +31,10 @@ public class AdOutcomeTests
 
     [Theory]
     [InlineData("hidden", "True, shown available")]
-    [InlineData("4", "error, True, shown available")]
+    [InlineData("4", "error, False, shown available")]
     [InlineData("loaded 4 hidden", "error, available waited, True, shown waited")]
-    [InlineData("loaded -23", "error, True, shown available")]
-    public void AnInterstitialStandsInForAMissingRewardedAdAndAlwaysReportsTrue(string steps, string expected)
+    [InlineData("loaded -23", "error, False, shown available")]
+    public void AnInterstitialStandsInForAMissingRewardedAdAndReportsTrueOnceItWasShown(string steps, string expected)
     {
         using var test = Listen();
         sdk.PlayInterstitial("loaded");

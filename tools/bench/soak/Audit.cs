@@ -1,26 +1,24 @@
-using Adrelix;
-
 namespace Brakka.Bench;
 
-/// <summary>What must hold after every frame, whatever the player did.</summary>
+/// <summary>What must hold after every frame, whatever the player did. It also counts the matches by how they ended.</summary>
 internal sealed class Audit
 {
-    // A hero's centre stops at the field's edge, which may stand a little outside the playing area.
-    private const float FieldLimit = Vorlund.Environment.FieldHalfSize + 3;
-    private const double LongestStandstill = 15;
-
     private readonly ShippedGame game;
+    private readonly SoakTally tally;
     private readonly RewardLedger rewards;
+    private readonly Standstill standstill;
+    private readonly MovingThings movingThings = new();
     private readonly string[] explainedErrors;
     private GameMode? startedMatch;
-    private float lastGameTime;
-    private double standstill;
+    private bool atGameOver;
+    private bool leaving;
 
-    public Audit(ShippedGame game, string? fault)
+    public Audit(ShippedGame game, string? fault, SoakTally tally)
     {
         this.game = game;
-        rewards = new RewardLedger(game);
-        AdsManager.Instance.OnAdShown += rewards.OnAdShown;
+        this.tally = tally;
+        rewards = new RewardLedger(game, tally);
+        standstill = new Standstill(game);
         explainedErrors = fault switch
         {
             // Analytics is started by the ad SDK.
@@ -30,9 +28,13 @@ internal sealed class Audit
         };
     }
 
-    /// <summary>How many matches were started and have since been left for a new lobby.</summary>
-    public int MatchesLeft { get; private set; }
+    /// <summary>The matches of this run that have reached their game over and then been left.</summary>
+    public int GameOvers { get; private set; }
 
+    /// <summary>The matches of this run that have been started, the one in play included.</summary>
+    public int MatchesStarted { get; private set; }
+
+    /// <param name="seconds">The seconds of play that the frame stood for.</param>
     public void Check(double seconds)
     {
         foreach (var error in game.Log.TakeEntries(LogLevel.Error))
@@ -40,21 +42,25 @@ internal sealed class Audit
 
         Require(game.Gold >= 0, "The gold is negative.");
         rewards.Check();
-        CheckThereIsAWayOn(seconds);
-
-        if (startedMatch is { IsDestroyed: true })
-        {
-            MatchesLeft++;
-            startedMatch = null;
-        }
+        standstill.Check(seconds);
+        CountEndedMatch();
 
         if (!GameMode.Exist || game.Player.GrowLevels is null)
             return;
 
-        startedMatch = game.Match;
-        CheckPlace(game.Player);
-        foreach (var rival in game.Match.Enemies ?? [])
-            CheckPlace(rival.Hero);
+        if (startedMatch != game.Match)
+        {
+            (startedMatch, atGameOver, leaving) = (game.Match, false, false);
+            MatchesStarted++;
+        }
+
+        // Once the loader is up the match is being left, and what happens behind it no longer counts.
+        if (!leaving)
+        {
+            atGameOver = !GameMode.bRunning && game.Match.CombatReward is not null;
+            leaving = game.App.Loader?.Node.ActiveInScene ?? false;
+        }
+        movingThings.Check(game.Match, seconds);
     }
 
     internal static void Require(bool holds, string otherwise)
@@ -63,25 +69,20 @@ internal sealed class Audit
             throw new InvalidOperationException(otherwise);
     }
 
-    private static void CheckPlace(Hero hero)
+    private void CountEndedMatch()
     {
-        var distance = Vector3.Abs(hero.Node.Position);
-        if (!(distance.X <= FieldLimit && distance.Y <= FieldLimit && distance.Z < 0.01f))
-            Require(false, $"{hero.Node} is at {hero.Node.Position}.");
+        if (startedMatch is not { IsDestroyed: true })
+            return;
+
+        if (atGameOver)
+        {
+            GameOvers++;
+            tally.GameOvers++;
+        }
+        else
+        {
+            tally.LeftEarly++;
+        }
+        startedMatch = null;
     }
-
-    // The game is going somewhere as long as its clock moves or it offers a button other than Pause.
-    private void CheckThereIsAWayOn(double seconds)
-    {
-        float gameTime = GameMode.Exist ? game.Match.GameTime : 0;
-        standstill = gameTime == lastGameTime ? standstill + seconds : 0;
-        lastGameTime = gameTime;
-
-        if (standstill > 2 && Scenes.FindAll<Button>().Exists(button => Dialogs.IsReachable(button) && !IsPause(button)))
-            standstill = 0;
-        if (standstill >= LongestStandstill)
-            Require(false, $"No way on in '{Scenes.ActiveName}' at time scale {Clock.Scale}.");
-    }
-
-    private bool IsPause(Button button) => GameMode.Exist && button == game.Hud.PauseButton;
 }

@@ -1,105 +1,205 @@
 using Adrelix;
-using Halvane;
+using Lumora.Local;
 
 namespace Brakka.Bench;
 
-/// <summary>Holds each ad's bonus against the ads that were really seen to their end, so that none is granted twice.</summary>
-internal sealed class RewardLedger(ShippedGame game)
+/// <summary>
+/// Holds every rewarded ad's grant to exactly what was due for it. The grant is measured around the game's own callback,
+/// so nothing else of that frame mixes in, and it is held to what the card really did, not to what the SDK reported.
+/// </summary>
+internal sealed class RewardLedger
 {
-    private readonly List<string> finished = [];
-    private Snapshot before = Snapshot.Of(game);
+    private readonly ShippedGame game;
+    private readonly SoakTally tally;
+    private AdInfo? lastAd;
+    private AdCard? card;
+    private bool cardRanOut;
+    private int ladderStep;
+    private string? fault;
 
-    public void OnAdShown(AdInfo ad)
+    public RewardLedger(ShippedGame game, SoakTally tally)
     {
-        // An interstitial that stands in for a rewarded ad pays like one.
-        if (ad.Availability == "watched")
-            finished.Add(ad.Placement);
-        else if (ad.Placement.EndsWith("_i", StringComparison.Ordinal))
-            finished.Add(ad.Placement[..^2]);
+        this.game = game;
+        this.tally = tally;
+        AdsManager.Instance.OnAdStarted += Witness;
     }
 
+    /// <summary>Called after every frame: notes what the card on screen shows, and fails on a wrong grant.</summary>
     public void Check()
     {
-        var now = Snapshot.Of(game);
-        if (now.Match is not null && now.Match == before.Match)
-            Compare(now);
-        before = now;
-        finished.Clear();
+        WatchCard();
+
+        // The offer on the results screen takes its step when the stage opens, so the step due is the one stored before.
+        if (!OnSkinStage)
+            ladderStep = Prefs.GetInt(Constants.Keys.SKIN_PERCENT_AD_LVL);
+
+        if (fault is not null)
+            Audit.Require(false, fault);
     }
 
-    private void Compare(Snapshot now)
+    private bool OnSkinStage => GameMode.Exist && game.Hud.GameOverPanel.HeroPercentPart.ActiveInScene;
+
+    private static bool IsRewarded(AdInfo? ad) => ad?.AdType == AdsManager.EAdType.REWARDED;
+
+    // A card's buttons read its time before it steps, so what it showed after the last frame is what its close hears.
+    private void WatchCard()
     {
-        bool idle = now.WallClock - before.WallClock < TimeSpan.FromSeconds(30);
-        if (idle && now.Gold >= before.Gold)
-            Limit("lobby_boost", now.Upgrades - before.Upgrades, each: 1);
-        if (before.InLobby && now.Skins == before.Skins)
-            Limit("lobby_hero_percent", now.SkinProgress - before.SkinProgress, Configs.I.PercentLobby);
-        if (before.Paused && before.GameTime <= 0)
-            Limit("add_time", now.GameTime - before.GameTime, each: 30);
-        if (before.Paused && now.Paused && Clock.Delta == 0 && before.GameTime > 0 && before.Power > 0)
-            Limit("rewarded_halftime", now.Power - before.Power, each: before.Power);
-        if (!before.Alive && now.Alive)
-            Limit("revive_bigger", now.Power - before.Power, Configs.GetPowerPoints(now.Match!.GetReviveAdditionalPower(before.Power)));
-        if (idle && before.OnResults && now.OnResults)
-            Limit("triple_money", now.Gold - before.Gold, each: 2 * (now.Match!.CombatReward?.GoldAmount ?? 0));
-        if (before.OnSkinStage && now.Skins == before.Skins)
-            Limit("add_hero_percent", now.SkinProgress - before.SkinProgress, Configs.I.SkinPercentsForLevel.Max());
-        if (before.InLobby && now.Power > 0)
+        var shown = game.World.Interruption as AdCard;
+        if (shown == card)
         {
-            int own = game.Profile.UnitData.PowerLvl;
-            Limit("get_bigger_at_start", now.Power - own, each: Configs.GetPowerForAds(own) - own);
+            if (card is not null)
+                cardRanOut = card.Finished.Active;
+            return;
+        }
+
+        if (card is not null && IsRewarded(lastAd))
+        {
+            if (cardRanOut)
+                tally.RewardedWatched++;
+            else
+                tally.RewardedClosed++;
+        }
+
+        card = shown;
+        cardRanOut = shown?.Finished.Active ?? cardRanOut;
+    }
+
+    private void Witness(AdInfo ad)
+    {
+        // A banner loads and starts whenever it likes, even between a card and its callback.
+        if (ad.AdType == AdsManager.EAdType.BANNER)
+            return;
+
+        lastAd = ad;
+        cardRanOut = false;
+
+        // An interstitial that stands in for a rewarded ad pays like one.
+        bool standIn = ad.AdType == AdsManager.EAdType.INTER && ad.Placement.EndsWith("_i", StringComparison.Ordinal);
+        if (!IsRewarded(ad) && !standIn)
+            return;
+
+        string placement = standIn ? ad.Placement[..^2] : ad.Placement;
+        var ads = AdsManager.Instance;
+        var (instigator, callback) = (ads.AdsInstigatorObj, ads.CallbackPending);
+        ads.CallbackPending = success =>
+        {
+            var before = Snapshot.Of(game);
+            var due = Due(placement, before, instigator);
+            callback?.Invoke(success);
+            Settle(placement, success, before, success ? due : before, Snapshot.Of(game));
+        };
+    }
+
+    private Snapshot Due(string placement, Snapshot before, SceneObject? instigator)
+    {
+        switch (placement)
+        {
+            case "lobby_boost":
+                var view = (instigator as Node)?.Get<UIBoostView>();
+                return view?.Type switch
+                {
+                    ELobbyBoostType.SPEED => before with { Speed = before.Speed + 1 },
+                    ELobbyBoostType.POWER => before with { Power = before.Power + 1 },
+                    ELobbyBoostType.INCOME => before with { Income = before.Income + 1 },
+                    _ => Unknown($"'{placement}' was asked for by {instigator}, which is no upgrade."),
+                };
+            case "get_bigger_at_start":
+                return before with
+                {
+                    InLobby = false,
+                    HeroPower = Configs.GetPowerForAds(before.Power),
+                    GameTime = Configs.GetGameTime(game.Match.GMType),
+                };
+            case "lobby_hero_percent":
+                float reached = before.SkinPercent + Configs.I.PercentLobby;
+                return reached >= 1
+                    ? before with { Skins = before.Skins + 1, SkinPercent = 0 }
+                    : before with { SkinPercent = reached };
+            case "rewarded_halftime":
+                return before with { HeroPower = 2 * before.HeroPower };
+            case "add_time":
+                return before with { GameTime = before.GameTime + 30 };
+            case "revive_bigger":
+                int extra = Configs.GetPowerPoints(game.Match.GetReviveAdditionalPower(before.HeroPower));
+                return before with { HeroPower = before.HeroPower + extra, Alive = true };
+            case "triple_money":
+                return before with { Gold = before.Gold + 2 * (game.Match.CombatReward?.GoldAmount ?? 0) };
+            case "add_hero_percent":
+                var ladder = Configs.I.SkinPercentsForLevel;
+                return before with { SkinPercent = before.SkinPercent + ladder[Math.Clamp(ladderStep, 0, ladder.Count - 1)] };
+            default:
+                return Unknown($"No grant is known for the rewarded placement '{placement}'.");
+        }
+
+        Snapshot Unknown(string problem)
+        {
+            fault ??= problem;
+            return before;
         }
     }
 
-    private void Limit(string placement, float granted, float each)
+    private void Settle(string placement, bool success, Snapshot before, Snapshot due, Snapshot after)
     {
-        if (granted > finished.Count(name => name == placement) * each + 0.001f)
-            Audit.Require(false, $"'{placement}' granted {granted}, which its ads do not pay for.");
+        if (!after.Matches(due))
+            fault ??= $"'{placement}' {Outcome(success)} changed {after.Since(before)}, where {due.Since(before)} was due.";
+
+        // A stand-in interstitial cannot be closed early, and an ad that never showed a card ran out nowhere.
+        if (success != cardRanOut)
+            fault ??= $"'{placement}' ended {Outcome(success)}, but its card had {(cardRanOut ? "" : "not ")}run out.";
     }
 
+    private static string Outcome(bool success) => success ? "watched" : "not watched";
+
+    /// <summary>Everything that one of the ads can pay.</summary>
     private sealed record Snapshot
     {
-        public GameMode? Match { get; init; }
-
-        public DateTime WallClock { get; init; }
-
         public int Gold { get; init; }
 
-        public int Upgrades { get; init; }
-
-        public int Skins { get; init; }
-
-        public float SkinProgress { get; init; }
-
-        public bool InLobby { get; init; }
-
-        public bool Paused { get; init; }
-
-        public float GameTime { get; init; }
+        public int Speed { get; init; }
 
         public int Power { get; init; }
 
+        public int Income { get; init; }
+
+        public int Skins { get; init; }
+
+        public float SkinPercent { get; init; }
+
+        public bool InLobby { get; init; }
+
+        public float GameTime { get; init; }
+
+        public int HeroPower { get; init; }
+
         public bool Alive { get; init; }
 
-        public bool OnResults { get; init; }
-
-        public bool OnSkinStage { get; init; }
-
-        public static Snapshot Of(ShippedGame game) => !AManager<GameMode>.Exist ? new() : new()
+        public static Snapshot Of(ShippedGame game)
         {
-            Match = game.Match,
-            WallClock = Clock.UtcNow,
-            Gold = game.Gold,
-            Upgrades = game.Profile.UnitData.SpeedLvl + game.Profile.UnitData.PowerLvl + game.Profile.UnitData.IncomeLvl,
-            Skins = game.Profile.OpenedSkinIdx,
-            SkinProgress = game.Profile.OpenedSkinPercent,
-            InLobby = GameInstance.bLobbyState,
-            Paused = Clock.Scale == 0,
-            GameTime = game.Match.GameTime,
-            Power = game.Player.PowerLvl,
-            Alive = game.Player.bAlive,
-            OnResults = game.Hud.GameOverPanel.WinStatesPart.ActiveInScene,
-            OnSkinStage = game.Hud.GameOverPanel.HeroPercentPart.ActiveInScene,
-        };
+            var unit = game.Profile.UnitData;
+            var hero = GameMode.Exist ? game.Match.GetPlayerHero() : null;
+            return new()
+            {
+                Gold = game.Gold,
+                Speed = unit.SpeedLvl,
+                Power = unit.PowerLvl,
+                Income = unit.IncomeLvl,
+                Skins = game.Profile.OpenedSkinIdx,
+                SkinPercent = game.Profile.OpenedSkinPercent,
+                InLobby = GameInstance.bLobbyState,
+                GameTime = GameMode.Exist ? game.Match.GameTime : 0,
+                HeroPower = hero?.PowerLvl ?? 0,
+                Alive = hero?.bAlive ?? false,
+            };
+        }
+
+        /// <summary>The values that differ from <paramref name="earlier"/>, as they are now.</summary>
+        public string Since(Snapshot earlier) =>
+            string.Join(", ", Values(this).Except(Values(earlier))) is { Length: > 0 } changes ? changes : "nothing";
+
+        private static string[] Values(Snapshot snapshot) => snapshot.ToString()[(nameof(Snapshot).Length + 3)..^2].Split(", ");
+
+        // Skin shares are sums of floats, which need not come out the same in another order.
+        public bool Matches(Snapshot other) =>
+            this with { SkinPercent = 0 } == other with { SkinPercent = 0 } && MathF.Abs(SkinPercent - other.SkinPercent) < 1e-4f;
     }
 }
