@@ -47,7 +47,7 @@ public static class Heroes
 
             // Updates run in this order. The hero comes after the movement, so that a rival ends the frame on its agent.
             Components = [controller, controller.MovementComp, hero, hero.Collider2D, hero.HeroVisuals, hero.HeroAnimator, hero.HeroBoosts],
-            Children = [scalable, label],
+            Children = [scalable, label, Wake.Build(hero)],
         };
     }
 

@@ -13,13 +13,19 @@ internal sealed record Layout(
     // A ray that starts inside a collider misses it, so no step may be long enough to cross one.
     private const float EdgeThickness = 20;
 
+    /// <summary>None where there is nothing to wade in.</summary>
+    public WaterMap? Water { get; init; }
+
     /// <summary>The toughest props come first, because rebuilding takes notice of only one a frame.</summary>
     public static Layout Of(CityPlan plan) => new(
         CityPlan.HalfSize,
         BackdropOf(plan),
         [.. plan.Props.OrderByDescending(prop => prop.Kind.Tier.HitPoints)],
         plan.PlayerSpawn,
-        plan.FindRivalSpawns(RivalSpawnCount));
+        plan.FindRivalSpawns(RivalSpawnCount))
+    {
+        Water = plan.Ground.Water(CityPlan.Field),
+    };
 
     public static List<(Mesh Mesh, bool CastsShadow)> BackdropOf(CityPlan plan) =>
         [.. plan.Ground.Build().Select(mesh => (mesh, false)), .. plan.Scenery.Build()];
@@ -55,6 +61,7 @@ internal sealed record Layout(
                 // Rivals out of sight live on what is rebuilt around them; at a slower pace they are no match for the player.
                 Delay = 0.5f,
             },
+            .. Water is null ? [] : new[] { new Waters { Map = Water } },
         ],
     };
 

@@ -22,6 +22,11 @@ public sealed class ParticleSystem : Component
     private float runTime;
     private float owed;
     private float turn;
+    private bool emitting = true;
+
+    // The last switch that no simulation has caught up with yet, and what went on before it.
+    private double switchedAt;
+    private bool emittedBefore;
 
     public required ParticleStyle Style { get; init; }
 
@@ -38,20 +43,33 @@ public sealed class ParticleSystem : Component
     /// </summary>
     public Color[]? Colors { get; set; }
 
+    /// <summary>
+    /// Off, it gives birth to none and lets those alive play out, as a wake does behind whatever stopped making it.
+    /// </summary>
+    public bool Emitting
+    {
+        get => emitting;
+        set
+        {
+            if (value == emitting)
+                return;
+
+            // Caught up with later, so that a run nobody draws makes none, and the switch still falls where it was made.
+            if (switchedAt <= simulatedUntil)
+                emittedBefore = emitting;
+            (switchedAt, emitting) = (Clock.Now, value);
+        }
+    }
+
     /// <summary>Takes the particles' space to the world.</summary>
     public Matrix4x4 ToWorld => Style.Space == Space.Own ? Node.WorldMatrix : Matrix4x4.Identity;
 
     /// <summary>Brings the particles up to the present and returns them, oldest first.</summary>
     public ReadOnlySpan<Particle> Simulate()
     {
-        float behind = MathF.Min((float)(Clock.Now - simulatedUntil) * SimulationSpeed, LongestCatchUp);
-        simulatedUntil = Clock.Now;
-        int steps = (int)MathF.Ceiling(behind / LongestStep);
-        for (int i = 0; i < steps; i++)
-        {
-            Emit(behind / steps);
-            Move(behind / steps);
-        }
+        if (switchedAt > simulatedUntil)
+            Advance(switchedAt, emittedBefore);
+        Advance(Clock.Now, emitting);
         return CollectionsMarshal.AsSpan(particles);
     }
 
@@ -65,6 +83,19 @@ public sealed class ParticleSystem : Component
     {
         particles.Clear();
         World.Current.Graphics.Particles.Remove(this);
+    }
+
+    private void Advance(double until, bool emits)
+    {
+        float behind = MathF.Min((float)(until - simulatedUntil) * SimulationSpeed, LongestCatchUp);
+        simulatedUntil = until;
+        int steps = (int)MathF.Ceiling(behind / LongestStep);
+        for (int i = 0; i < steps; i++)
+        {
+            if (emits)
+                Emit(behind / steps);
+            Move(behind / steps);
+        }
     }
 
     private void Emit(float seconds)

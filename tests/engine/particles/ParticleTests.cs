@@ -39,6 +39,23 @@ public sealed class ParticleTests : TestWorld
         Assert.Equal(0, system.Simulate().Length);
     }
 
+    [Fact]
+    public void AStoppedSystemLetsItsParticlesLiveOutAndStopsWhereItWasToldEvenIfNobodyLooked()
+    {
+        var system = Spawn(new ParticleSystem { Style = Plain with { Rate = 10.01f, Lifetime = 1.5f }, Looping = true });
+        Run(1);
+
+        system.Emitting = false;
+        Run(1);
+        Assert.Equal(5, system.Simulate().Length);
+        Run(1);
+        Assert.Equal(0, system.Simulate().Length);
+
+        system.Emitting = true;
+        Run(1);
+        Assert.Equal(10, system.Simulate().Length);
+    }
+
     [Theory]
     [InlineData(Space.World, 10)]
     [InlineData(Space.Own, 50)]

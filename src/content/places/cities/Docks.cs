@@ -16,7 +16,7 @@ internal static class Docks
     {
         float quay = kerb + 4;
         var basin = Lots.Between(-Edge, quay - 1, Edge, Edge);
-        plan.Ground.Lay(basin, Ground.Sea, OpenSea.Water);
+        plan.Ground.Lay(basin, Ground.Sea, OpenSea.Water, Surface.Water);
         plan.Ripples(basin.Shrunk(1), 260, OpenSea.Water.Lighter(0.45f), length: 1.6f);
 
         Beach(plan, Lots.Between(46, quay, Edge, Edge));
@@ -79,7 +79,7 @@ internal static class Docks
     private static void Mole(CityPlan plan, float quay)
     {
         Vector2 head = new(1, 52);
-        plan.Ground.Disc(head, 9.2f, OpenSea.Water.Lighter(0.35f), sides: 16);
+        plan.Ground.Disc(head, 9.2f, OpenSea.Water.Lighter(0.35f), sides: 16, Surface.Water);
         Pier(plan, Lots.Between(head.X - 2.6f, quay, head.X + 2.6f, head.Y - 7.9f), Color.Hex(0xe6cdb0), flag: 2.2f);
         plan.Ground.Raise([.. Outline.Circle(8.1f, 16).Select(corner => head + corner)], Ground.Sea, Chalk);
         plan.Ground.Disc(head, 7.7f, Color.Hex(0x79c96d), sides: 16);
@@ -108,8 +108,8 @@ internal static class Docks
     private static void Beach(CityPlan plan, Rect area)
     {
         var sand = Color.Hex(0xfbe6ac);
-        plan.Ground.Paint(Shore(3.2f), OpenSea.Water.Lighter(0.25f));
-        plan.Ground.Paint(Shore(1.4f), Color.White);
+        plan.Ground.Paint(Shore(3.2f), OpenSea.Water.Lighter(0.25f), Surface.Water);
+        plan.Ground.Paint(Shore(1.4f), Color.White, Surface.Water);
         plan.Ground.Paint(Shore(0.9f), sand.Darker(0.08f));
         plan.Ground.Raise(Shore(-0.6f), Ground.Sea, sand);
         foreach (var (pitch, column, row) in area.Part(0.22f, 0.04f, 0.8f, 0.92f).Plots(4.6f, 6.5f))

@@ -224,7 +224,7 @@ internal static class Oasis
                 continue;
             }
 
-            plan.Ground.Paint(bed.Shrunk(-0.3f), Water);
+            plan.Ground.Paint(bed.Shrunk(-0.3f), Water, surface: Surface.Water);
             plan.Lawn(bed, column % 2 == 0 ? Grass : Color.Hex(0xb5cf5a), rounding: 0);
             plan.Row(Plants.Palm, bed.At(0.2f, 0.75f), bed.At(0.8f, 0.75f), 2);
             plan.Row((column + row) % 2 == 0 ? Snacks.Basket : Snacks.Sheep, bed.At(0.2f, 0.3f), bed.At(0.8f, 0.3f), 4);

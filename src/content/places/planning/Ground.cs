@@ -14,15 +14,16 @@ internal sealed class Ground
     private readonly List<Patch> patches = [];
     private readonly Dictionary<(int X, int Y), List<Patch>> nearby = [];
 
-    public void Lay(Rect area, float level, Color color) => Add(new Patch(area.Corners, level, color));
+    public void Lay(Rect area, float level, Color color, Surface surface = Surface.Land) =>
+        Add(new Patch(area.Corners, level, color) { Surface = surface });
 
     /// <summary>A raised surface whose sides reach down to <paramref name="bottom"/>.</summary>
     public void Raise(Vector2[] outline, float bottom, Color color) =>
         Add(new Patch(outline, Pavement, color) { Bottom = bottom });
 
-    public void Paint(Vector2[] outline, Color color)
+    public void Paint(Vector2[] outline, Color color, Surface surface = Surface.Land)
     {
-        var patch = new Patch(outline, Sea, color);
+        var patch = new Patch(outline, Sea, color) { Surface = surface };
         var area = patch.Area.Shrunk(0.001f);
         float level = Sea;
         foreach (var cell in CellsOf(area))
@@ -33,10 +34,11 @@ internal sealed class Ground
         Add(patch with { Level = level + Coat });
     }
 
-    public void Paint(Rect area, Color color, float rounding = 0) => Paint(area.Rounded(rounding), color);
+    public void Paint(Rect area, Color color, float rounding = 0, Surface surface = Surface.Land) =>
+        Paint(area.Rounded(rounding), color, surface);
 
-    public void Disc(Vector2 center, float radius, Color color, int sides = 20) =>
-        Paint([.. Outline.Circle(radius, sides).Select(corner => center + corner)], color);
+    public void Disc(Vector2 center, float radius, Color color, int sides = 20, Surface surface = Surface.Land) =>
+        Paint([.. Outline.Circle(radius, sides).Select(corner => center + corner)], color, surface);
 
     public void Star(Vector2 center, float outer, float inner, int points, Color color) => Paint(
         [
@@ -46,14 +48,15 @@ internal sealed class Ground
         color);
 
     /// <summary>An uneven oval that fills most of <paramref name="area"/>. Those of one <paramref name="shape"/> nest.</summary>
-    public void Blob(Rect area, Color color, float shape = 0, int sides = 24) => Paint(
+    public void Blob(Rect area, Color color, float shape = 0, int sides = 24, Surface surface = Surface.Land) => Paint(
         [
             .. from i in Enumerable.Range(0, sides)
                let angle = i * MathF.Tau / sides
                let swell = 0.86f + 0.08f * MathF.Sin(3 * angle + shape) + 0.06f * MathF.Sin(2 * angle + 2 * shape)
                select area.Center + new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * area.Size / 2 * swell,
         ],
-        color);
+        color,
+        surface);
 
     public void Line(Vector2 from, Vector2 to, float width, Color color)
     {
@@ -76,6 +79,15 @@ internal sealed class Ground
             }
             yield return b.Build();
         }
+    }
+
+    /// <summary>Where the coat on top is water over <paramref name="area"/>: what the depth buffer will show, seen from above.</summary>
+    public WaterMap Water(Rect area)
+    {
+        var map = new WaterMap(area);
+        foreach (var patch in patches.Where(patch => patch.Surface != Surface.Film).OrderBy(patch => patch.Level))
+            map.Cover(patch.Corners, patch.Area, patch.Surface == Surface.Water ? patch.Level : null);
+        return map;
     }
 
     private static (int X, int Y) CellOf(Vector2 point, float size) =>
@@ -106,5 +118,7 @@ internal sealed class Ground
         public Rect Area { get; } = Rect.Between(Corners.Aggregate(Vector2.Min), Corners.Aggregate(Vector2.Max));
 
         public float? Bottom { get; init; }
+
+        public Surface Surface { get; init; }
     }
 }

@@ -49,7 +49,7 @@ internal static class Grounds
             var crest = plan.Random.Within(area);
             float half = length * plan.Random.Between(0.3f, 0.7f);
             Vector2 along = new(half, 0), up = new(0, half * 0.2f);
-            plan.Ground.Paint([crest - along, crest + up, crest + along, crest - up * 0.4f], foam);
+            plan.Ground.Paint([crest - along, crest + up, crest + along, crest - up * 0.4f], foam, Surface.Film);
         }
     }
 
@@ -57,8 +57,8 @@ internal static class Grounds
     {
         float shape = plan.Random.Between(0, 6);
         plan.Ground.Blob(area, bank, shape);
-        plan.Ground.Blob(area.Shrunk(0.7f), water.Lighter(0.3f), shape);
-        plan.Ground.Blob(area.Shrunk(1.4f), water, shape);
+        plan.Ground.Blob(area.Shrunk(0.7f), water.Lighter(0.3f), shape, surface: Surface.Water);
+        plan.Ground.Blob(area.Shrunk(1.4f), water, shape, surface: Surface.Water);
         plan.Ripples(area.Part(0.28f, 0.3f, 0.72f, 0.7f), (int)area.Width, water.Lighter(0.55f));
     }
 
@@ -67,8 +67,8 @@ internal static class Grounds
     {
         var inside = area.Shrunk(0.3f);
         plan.Ground.Paint(area, Chalk);
-        plan.Ground.Paint(inside, water);
-        plan.Ground.Paint(inside with { Y = inside.North - 0.3f, Height = 0.3f }, water.Darker(0.25f));
+        plan.Ground.Paint(inside, water, surface: Surface.Water);
+        plan.Ground.Paint(inside with { Y = inside.North - 0.3f, Height = 0.3f }, water.Darker(0.25f), surface: Surface.Water);
         plan.Ripples(inside.Shrunk(0.7f), (int)(inside.Width * inside.Height / 7), water.Lighter(0.5f));
     }
 

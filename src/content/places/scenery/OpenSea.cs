@@ -40,7 +40,7 @@ internal static class OpenSea
 
     private static void Islet(CityPlan plan, Vector2 at, float radius)
     {
-        plan.Ground.Blob(Lots.Around(at, radius * 3.4f, radius * 3.2f), Water.Lighter(0.25f), radius, sides: 14);
+        plan.Ground.Blob(Lots.Around(at, radius * 3.4f, radius * 3.2f), Water.Lighter(0.25f), radius, sides: 14, Surface.Water);
         plan.Scenery.Draw(at, radius * 50, b =>
         {
             b.Cylinder(new(0, -0.4f, 0), radius, 0.6f, Color.Hex(0xf7e2a8), sides: 9, taper: 0.85f);
