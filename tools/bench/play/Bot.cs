@@ -1,9 +1,10 @@
 namespace Brakka.Bench;
 
 /// <summary>
-/// A fair player: it works the joystick and nothing else, thinks a few times a second, and judges by what is on screen.
-/// It goes for what it can break soon, chases the weaker and avoids the stronger. With nothing in view it heads for the
-/// nearest thing still standing, as a player would who remembers the city.
+/// A fair player: it works the joystick and nothing else, thinks a few times a second, and judges by what it has seen
+/// on screen. It goes for what it can break soon, chases the weaker and avoids the stronger. Out of view it counts on what
+/// it remembers standing, as a player would who remembers the city, and with nothing remembered it looks round the part
+/// of the field that it has gone longest without seeing.
 /// </summary>
 public sealed class Bot
 {
@@ -13,11 +14,13 @@ public sealed class Bot
     private const float PickUpWorth = 10;
 
     private readonly GameMode match = GameMode.I;
+
+    // Its own monster it knows as a player does: level and power from the HUD and its label, size and pace from playing it.
     private readonly Hero self = GameMode.I.GetPlayerHero()!;
-    private readonly List<Breakable> props = Scenes.FindAll<Breakable>();
+    private readonly Sight sight = new();
     private readonly Dictionary<Node, double> givenUpUntil = [];
     private double nextThought;
-    private Node? goal;
+    private (Node Node, Vector2 Place)? goal;
     private double goalSince;
 
     private Vector2 Here => self.Node.Position.XY();
@@ -49,53 +52,52 @@ public sealed class Bot
 
     private Vector2 Think()
     {
-        if (goal is not null && Clock.Now - goalSince > Patience && goal.Get<LifeTimer>() is not { Enabled: true })
-            givenUpUntil[goal] = Clock.Now + 2 * Patience;
+        sight.Look();
+
+        // A prop that is being broken shakes; anything else that it takes so long to reach is out of reach.
+        if (goal is { Node: var node } && Clock.Now - goalSince > Patience && node.Get<Breakable>()?.RattlingVFX is not { Enabled: true })
+            givenUpUntil[node] = Clock.Now + 2 * Patience;
 
         var best = BestGoal();
-        if (best != goal)
-            (goal, goalSince) = (best, Clock.Now);
+        if (best?.Node != goal?.Node)
+            goalSince = Clock.Now;
+        goal = best;
 
-        var wanted = goal is null ? Vector2.Zero : (goal.Position.XY() - Here).Normalized();
+        var wanted = ((goal?.Place ?? sight.Stalest(Here)) - Here).Normalized();
         return (wanted + Fear()).Normalized();
     }
 
-    private Node? BestGoal()
+    private (Node Node, Vector2 Place)? BestGoal()
     {
-        Node? best = null;
+        (Node Node, Vector2 Place)? best = null;
         float bestRate = 0;
 
         // A little loyalty keeps the bot from dithering between two equal meals.
-        void Consider(Node node, float worth, float seconds)
+        void Consider(Node node, Vector2 place, float worth, float seconds)
         {
-            float rate = worth / (seconds + 0.2f) * (node == goal ? 1.15f : 1);
+            float rate = worth / (seconds + 0.2f) * (node == goal?.Node ? 1.15f : 1);
             if (rate > bestRate && givenUpUntil.GetValueOrDefault(node) <= Clock.Now)
-                (best, bestRate) = (node, rate);
+                (best, bestRate) = ((node, place), rate);
         }
 
-        foreach (var prop in props)
+        foreach (var thing in sight.Standing)
         {
-            if (prop.Collider2D is not { IsRunning: true })
+            if (thing.Prop is null)
+            {
+                Consider(thing.Node, thing.Place, match is GMDestroy ? 3 : PickUpWorth, SecondsTo(thing.Place));
                 continue;
+            }
 
-            var life = prop.LifeTimer;
-            float breaking = self.AttackPower >= life.InitialHP ? 0 : life.HPLeft / self.AttackPower;
-            float worth = match is GMDestroy ? 1 : life.InitialHP;
-            float appeal = (prop.Node.IsInView() ? 1 : 0.001f) * (breaking > LongestWorthwhileBreak ? 0.05f : 1);
-            Consider(prop.Node, worth * appeal, SecondsTo(prop.Node) * (prop is Movable ? 2 : 1) + breaking);
+            float breaking = self.AttackPower >= thing.Toughness ? 0 : thing.Toughness * thing.ShareLeft / self.AttackPower;
+            float worth = (match is GMDestroy ? 1 : thing.Toughness) * (breaking > LongestWorthwhileBreak ? 0.05f : 1);
+            Consider(thing.Node, thing.Place, worth, SecondsTo(thing.Place) * (thing.Prop is Movable ? 2 : 1) + breaking);
         }
 
-        foreach (var pickUp in match.BoostsFactory!.Node.Children)
-        {
-            if (pickUp.LocalScale.X > 0 && pickUp.IsInView())
-                Consider(pickUp, match is GMDestroy ? 3 : PickUpWorth, SecondsTo(pickUp));
-        }
-
-        foreach (var rival in match.Enemies ?? [])
+        foreach (var prey in sight.Rivals)
         {
             // Prey runs, so it takes longer than its distance says; a kill is worth a third of its power in hit points.
-            if (rival.Hero is { bAlive: true } prey && prey.PowerLvl < 0.9f * self.PowerLvl && prey.Node.IsInView())
-                Consider(prey.Node, prey.PowerLvl / 3f, 3 * SecondsTo(prey.Node));
+            if (prey.Power < 0.9f * self.PowerLvl)
+                Consider(prey.Hero.Node, prey.Place, prey.Power / 3f, 3 * SecondsTo(prey.Place));
         }
         return best;
     }
@@ -103,18 +105,17 @@ public sealed class Bot
     private Vector2 Fear()
     {
         var push = Vector2.Zero;
-        foreach (var rival in match.Enemies ?? [])
+        foreach (var threat in sight.Rivals)
         {
-            if (rival.Hero is not { bAlive: true } threat || threat.PowerLvl < self.PowerLvl)
+            if (threat.Power < self.PowerLvl)
                 continue;
 
-            var away = Here - threat.Node.Position.XY();
-            float gap = away.Length() - self.Collider2D.Radius - threat.Collider2D.Radius;
+            var away = Here - threat.Place;
+            float gap = away.Length() - self.Collider2D.Radius - threat.Radius;
             push += away.Normalized() * 4 * Maths.Clamp01(1 - gap / 6);
         }
         return push;
     }
 
-    private float SecondsTo(Node node) =>
-        Math.Max(Vector2.Distance(Here, node.Position.XY()) - self.Collider2D.Radius, 0) / Speed;
+    private float SecondsTo(Vector2 place) => Math.Max(Vector2.Distance(Here, place) - self.Collider2D.Radius, 0) / Speed;
 }
