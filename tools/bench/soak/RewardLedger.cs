@@ -103,6 +103,9 @@ internal sealed class RewardLedger
                     ELobbyBoostType.INCOME => before with { Income = before.Income + 1 },
                     _ => Unknown($"'{placement}' was asked for by {instigator}, which is no upgrade."),
                 };
+            // Play, clicked in the frame before the card came up, has started the match already, and a match starts once.
+            case "get_bigger_at_start" when !before.InLobby:
+                return before;
             case "get_bigger_at_start":
                 return before with
                 {
